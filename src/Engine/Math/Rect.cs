@@ -1,0 +1,19 @@
+namespace Orvane.Engine;
+
+/// <summary>An upright rectangle, given by its least corner and its size.</summary>
+public record struct Rect(float X, float Y, float Width, float Height)
+{
+    public static Rect Around(Vector2 center, Vector2 size) =>
+        new(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y);
+
+    public readonly float XMax => X + Width;
+    public readonly float YMax => Y + Height;
+    public readonly Vector2 Size => new(Width, Height);
+    public readonly Vector2 Center => new(X + Width / 2, Y + Height / 2);
+
+    public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
+
+    public readonly bool Contains(Vector3 point) => Contains(new Vector2(point.X, point.Y));
+
+    public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
+}
