@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Orvane.Engine;
+
+/// <summary>What a <see cref="Texture"/> shows. Several textures may share one, so the window keeps its copies by picture.</summary>
+public abstract class Picture(int width, int height)
+{
+    const int LongestRasterSide = 4096;
+
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Whether a larger scale brings out more detail.</summary>
+    public virtual bool IsScalable => true;
+
+    /// <summary>The picture with <paramref name="scale"/> pixels for each of its own, or as it is when not scalable.</summary>
+    public virtual Pixels Rasterize(float scale = 1)
+    {
+        scale = Math.Min(scale, (float)LongestRasterSide / Math.Max(Width, Height));
+        var pixels = new Pixels(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
+        pixels.Paint(canvas => Draw(canvas, SKRect.Create(pixels.Width, pixels.Height)));
+        return pixels;
+    }
+
+    internal abstract void Draw(SKCanvas canvas, SKRect area);
+}

@@ -1,0 +1,33 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Orvane.Engine;
+
+/// <summary>An SVG file of the content folder. Only its size is read until somebody wants to see it.</summary>
+sealed class SvgPicture(string file, int width, int height) : Picture(width, height)
+{
+    SKSvg? drawing;
+
+    public static SvgPicture Open(string file)
+    {
+        using var reader = XmlReader.Create(File.OpenRead(ContentFiles.PathOf(file)), new XmlReaderSettings { CloseInput = true });
+        reader.MoveToContent();
+        return new SvgPicture(file, Side("width"), Side("height"));
+
+        int Side(string name) =>
+            int.TryParse(reader.GetAttribute(name), CultureInfo.InvariantCulture, out int pixels) && pixels > 0
+                ? pixels
+                : throw new ContentException(file, ((IXmlLineInfo)reader).LineNumber, $"the svg element needs a {name} in whole pixels");
+    }
+
+    internal override void Draw(SKCanvas canvas, SKRect area)
+    {
+        drawing ??= SKSvg.CreateFromFile(ContentFiles.PathOf(file));
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(area.Location);
+        canvas.Scale(area.Width / Width, area.Height / Height);
+        canvas.DrawPicture(drawing.Picture ?? throw new ContentException(file, 1, "there is nothing to draw"));
+    }
+}
