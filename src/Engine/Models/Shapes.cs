@@ -12,8 +12,9 @@ public static class Shapes
     /// <summary>A rectangle that faces −z, with a texture's whole picture on it.</summary>
     public static Shape Quad(Vector2 size, Surface surface)
     {
-        Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
-        return new(Array.ConvertAll(corners, uv => surface.At(((uv - new Vector2(0.5f)) * size).WithZ(0), Vector3.Back, uv)), []);
+        Vector2[] corners = [new(0, 1), new(0, 0), new(1, 0), new(0, 1), new(1, 0), new(1, 1)];
+        Vertex Corner(Vector2 uv) => surface.At(new((uv.X - 0.5f) * size.X, (0.5f - uv.Y) * size.Y, 0), Vector3.Back, uv);
+        return new(Array.ConvertAll(corners, Corner), []);
     }
 
     /// <summary>A rectangle that faces up: a deck, a stripe, a lit window.</summary>
