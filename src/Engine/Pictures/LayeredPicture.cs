@@ -13,8 +13,7 @@ public sealed class LayeredPicture(int width, int height, params PictureLayer[] 
     internal override void Draw(SKCanvas canvas, SKRect area)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(area.Location);
-        canvas.Scale(area.Width / Width, area.Height / Height);
+        FitInto(canvas, area);
         foreach (var (texture, place, tint) in layers)
         {
             using var filter = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(tint.R, tint.G, tint.B, tint.A), SKBlendMode.Modulate);

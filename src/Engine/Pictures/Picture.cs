@@ -23,4 +23,11 @@ public abstract class Picture(int width, int height)
     }
 
     internal abstract void Draw(SKCanvas canvas, SKRect area);
+
+    /// <summary>Lets the picture be drawn in its own pixels.</summary>
+    private protected void FitInto(SKCanvas canvas, SKRect area)
+    {
+        canvas.Translate(area.Location);
+        canvas.Scale(area.Width / Width, area.Height / Height);
+    }
 }

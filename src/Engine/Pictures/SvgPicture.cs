@@ -26,8 +26,7 @@ sealed class SvgPicture(string file, int width, int height) : Picture(width, hei
     {
         drawing ??= SKSvg.CreateFromFile(ContentFiles.PathOf(file));
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(area.Location);
-        canvas.Scale(area.Width / Width, area.Height / Height);
+        FitInto(canvas, area);
         canvas.DrawPicture(drawing.Picture ?? throw new ContentException(file, 1, "there is nothing to draw"));
     }
 }
