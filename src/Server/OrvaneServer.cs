@@ -1,0 +1,88 @@
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Orvane.Server;
+
+/// <summary>The web service, the ranking and the relay, running inside the game's process or alone.</summary>
+public sealed class OrvaneServer : IAsyncDisposable
+{
+    const int MostBodyBytes = 64 * 1024;
+    const int MostConnections = 8192;
+    static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(1);
+
+    readonly WebApplication app;
+    readonly Database database;
+
+    OrvaneServer(ServerSettings settings, Database database)
+    {
+        this.database = database;
+        app = Build(settings);
+        app.Use((context, next) => Refusal.Answer(context, next, settings.ReportError));
+        new ShipExchange(database).Map(app);
+        new MessageBoard(database).Map(app);
+        new StarMap(database).Map(app);
+        new GiftReports(database).Map(app);
+        new Ranking(database).Map(app);
+        new ProblemReports(database).Map(app);
+        new Bundles(settings.ContentFolder).Map(app);
+        app.MapHub<RelayHub>("/relay", options => options.Transports = HttpTransportType.WebSockets);
+    }
+
+    /// <summary>The first address listened on, with the port that was really taken.</summary>
+    public Uri Address => new(app.Urls.First());
+
+    /// <summary>Returns at once; all the work, and any failure, is in the task.</summary>
+    public static Task<OrvaneServer> Start(ServerSettings settings) => Task.Run(async () =>
+    {
+        var database = Database.Open(settings.DataFolder, fresh => HouseDesigns.Stock(fresh, settings.ContentFolder));
+        var server = new OrvaneServer(settings, database);
+        try
+        {
+            await server.app.StartAsync();
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+    });
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync();
+        await app.DisposeAsync();
+        database.Dispose();
+    }
+
+    static WebApplication Build(ServerSettings settings)
+    {
+        // The empty builder reads no settings file or environment variable that could open another port.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(settings.Urls).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = MostBodyBytes;
+            kestrel.Limits.MaxConcurrentConnections = MostConnections;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = MostConnections;
+        });
+        builder.Services
+            .AddRoutingCore()
+            .AddSingleton<IHostLifetime, OwnedLifetime>()
+            .Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownPatience)
+            .AddSingleton<Lobby>()
+            .AddSignalR(RelayHub.Configure)
+            .AddMessagePackProtocol();
+        return builder.Build();
+    }
+
+    /// <summary>Leaves Ctrl+C and the termination signal to the program that started the server.</summary>
+    sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancel) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancel) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Unicode;
+using Microsoft.Data.Sqlite;
+
+namespace Orvane.Server;
+
+/// <summary>The backend's one class of objects, "ScoreClass": saved and found as JSON.</summary>
+sealed class Ranking(Database database)
+{
+    const string Path = "/classes/ScoreClass";
+    const string Columns = "player, name, score, gold, hostages";
+    const int MostResults = 100;
+    const int LongestName = 100;
+
+    static readonly JsonSerializerOptions json = new()
+    {
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet(Path, context => Write(context, Find(Fields.OfQuery(context.Request))));
+        routes.MapPost(Path, async context => await Write(context, Save(await Read(context.Request))));
+    }
+
+    /// <summary>Makes the player's entry or replaces it, even with a lower score: nobody is ranked twice.</summary>
+    public ScoreEntry Save(ScoreEntry entry)
+    {
+        // The game shows the names as lines of one text, beside the lines of the scores.
+        if (entry.Name.Length > LongestName || entry.Name.Any(letter => char.IsControl(letter) || letter is '\u2028' or '\u2029'))
+            throw new Refusal($"The field 'Name' must be one line of at most {LongestName} characters.");
+        database.Execute(
+            $"""
+            INSERT INTO scores ({Columns}) VALUES (?1, ?2, ?3, ?4, ?5)
+            ON CONFLICT (player) DO UPDATE SET name = ?2, score = ?3, gold = ?4, hostages = ?5
+            """,
+            entry.Player, entry.Name, entry.Score, entry.Gold, entry.Hostages);
+        return entry;
+    }
+
+    List<ScoreEntry> Find(Fields query)
+    {
+        if (query.Has("where"))
+        {
+            query.Choice("where", "ID");
+            return database.Query($"SELECT {Columns} FROM scores WHERE player = ?1", ToEntry, query.Number("equals"));
+        }
+        query.Choice("descending", "score");
+        return database.Query($"SELECT {Columns} FROM scores ORDER BY score DESC, id LIMIT ?1", ToEntry, query.Number("limit", 1, MostResults));
+    }
+
+    static ScoreEntry ToEntry(SqliteDataReader row) =>
+        new(row.GetInt32(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4));
+
+    static async Task<ScoreEntry> Read(HttpRequest request)
+    {
+        if (!request.HasJsonContentType())
+            throw new Refusal("The body must be JSON.", StatusCodes.Status415UnsupportedMediaType);
+        try
+        {
+            return await JsonSerializer.DeserializeAsync<ScoreEntry>(request.Body, json) ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            throw new Refusal("An entry has the text 'Name' and the whole numbers 'ID', 'score', 'Kane' and 'Onna'.");
+        }
+    }
+
+    static Task Write<T>(HttpContext context, T value) => context.Response.WriteText(JsonSerializer.Serialize(value, json), "application/json");
+}

@@ -1,0 +1,60 @@
+using Microsoft.AspNetCore.SignalR;
+
+namespace Orvane.Server;
+
+/// <summary>
+/// What a client may ask of the relay. An object is addressed by its serial number among the caller's own,
+/// so nobody can name another player's object, or one in another room.
+/// </summary>
+sealed class RelayHub(Lobby lobby, IHubContext<RelayHub> hub) : Hub
+{
+    const int MostMessageBytes = 8 * 1024;
+    const int LongestName = 64;
+
+    Player Caller => (Player)Context.Items[typeof(Player)]!;
+
+    public static void Configure(HubOptions options)
+    {
+        options.MaximumReceiveMessageSize = MostMessageBytes;
+        options.KeepAliveInterval = TimeSpan.FromSeconds(3);
+        options.ClientTimeoutInterval = TimeSpan.FromSeconds(15);
+    }
+
+    public override Task OnConnectedAsync()
+    {
+        Context.Items[typeof(Player)] = new Player(hub.Clients.Client(Context.ConnectionId), Context.Abort);
+        return Task.CompletedTask;
+    }
+
+    public override Task OnDisconnectedAsync(Exception? exception)
+    {
+        lobby.Leave(Caller);
+        Caller.StopSending();
+        return Task.CompletedTask;
+    }
+
+    public void JoinRandomRoom(string gameVersion, string nickName) => lobby.JoinRandom(Caller, Checked(gameVersion), Checked(nickName));
+
+    public void CreateRoom(string gameVersion, string nickName, int maxPlayers)
+    {
+        if (maxPlayers is < 1 or > Room.MostPlayers)
+            throw new HubException($"A room holds 1 to {Room.MostPlayers} players.");
+        lobby.Create(Caller, Checked(gameVersion), Checked(nickName), maxPlayers);
+    }
+
+    public void SetRoomOpen(bool isOpen) => Caller.Room?.IsOpen = isOpen;
+
+    public void CreateObject(int serial, string template, byte[] state) =>
+        Caller.Room?.CreateObject(Caller, serial, Checked(template), Checked(state));
+
+    public void DestroyObject(int serial) => Caller.Room?.DestroyObject(Caller, serial);
+
+    public void Stream(int serial, byte[] state) => Caller.Room?.Stream(Caller, serial, Checked(state));
+
+    static string Checked(string? name) =>
+        name is { Length: <= LongestName } && !name.Any(char.IsControl)
+            ? name
+            : throw new HubException($"A name is one line of at most {LongestName} characters.");
+
+    static byte[] Checked(byte[]? state) => state ?? throw new HubException("The object's state is missing.");
+}

@@ -1,0 +1,41 @@
+namespace Orvane.Server;
+
+/// <summary>The stars' members and strength, as last reported by a player who joined or fought for one.</summary>
+sealed class StarMap(Database database)
+{
+    const string Path = "/cgi-bin/vqStar.cgi";
+    const int LastStar = 6;
+    const int LongestName = 64;
+
+    /// <summary>Small enough that a client can add up every star's figures in 32 bits.</summary>
+    const int LargestFigure = 100_000_000;
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapScriptGet(Path, _ => List());
+        routes.MapScriptPost(Path, Report);
+    }
+
+    string Report(Fields form)
+    {
+        long change = form.Choice("mode", "regist", "winlost") == "winlost" ? BattleOutcome(form) : 0;
+        long strength = Math.Clamp(form.Number("sub", 0, LargestFigure) + change, 0, LargestFigure);
+        database.Execute(
+            "INSERT OR REPLACE INTO stars (number, name, members, strength) VALUES (?1, ?2, ?3, ?4)",
+            form.Number("email", 0, LastStar), form.Text("name", LongestName), form.Number("com", 0, LargestFigure), strength);
+        return Reply.Done;
+    }
+
+    /// <summary>The strength won or lost by the home star ("add1") at the star where the battle was ("add2").</summary>
+    static long BattleOutcome(Fields form)
+    {
+        form.Number("add1", 0, LastStar);
+        form.Number("add2", 0, LastStar);
+        return form.Number("fas");
+    }
+
+    string List() => Reply.Of(database.Query(
+        "SELECT number, name, members, strength FROM stars ORDER BY number",
+        row => Reply.Record(
+            row.GetInt64(0), name: row.GetString(1), com: Reply.Digits(row.GetInt64(2)), email: row.GetInt64(0), strength: row.GetInt64(3))));
+}
