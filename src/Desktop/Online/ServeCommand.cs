@@ -1,0 +1,56 @@
+using System.CommandLine;
+using System.Data.Common;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using Orvane.Server;
+
+namespace Orvane.Desktop;
+
+/// <summary>"serve": the server alone, for playing with friends.</summary>
+static class ServeCommand
+{
+    const string DefaultUrls = "http://127.0.0.1:7414";
+
+    /// <param name="dataFolder">The option that "play" uses too.</param>
+    public static Command Create(Option<string> dataFolder)
+    {
+        var urls = new Option<string>("--urls")
+        {
+            Description = "Where to listen; http://0.0.0.0:7414 lets other machines in (ORVANE_URLS)",
+            DefaultValueFactory = _ => Environment.GetEnvironmentVariable("ORVANE_URLS") is { Length: > 0 } set ? set : DefaultUrls,
+        };
+        var command = new Command("serve", "Run the server alone") { urls, dataFolder };
+        command.SetAction(line => Run(new ServerSettings(line.GetValue(dataFolder)!, ContentFiles.Root) { Urls = line.GetValue(urls)! }).Result);
+        return command;
+    }
+
+    static async Task<int> Run(ServerSettings settings)
+    {
+        var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        try
+        {
+            await using var server = await OrvaneServer.Start(settings);
+            Console.WriteLine($"Serving at {server.Address}");
+            await stopped.Task;
+            return 0;
+        }
+        catch (Exception error) when (IsBadSetting(error))
+        {
+            Console.Error.WriteLine($"The server cannot start: {error.Message}");
+            return 1;
+        }
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stopped.TrySetResult();
+        }
+    }
+
+    /// <summary>An address that is malformed or taken, or a data folder that cannot be used.</summary>
+    static bool IsBadSetting(Exception error) =>
+        error is FormatException or ArgumentException or InvalidOperationException or SocketException
+            or IOException or UnauthorizedAccessException or DbException;
+}
