@@ -1,0 +1,61 @@
+using System.Net;
+
+namespace Orvane.Server.Tests;
+
+/// <summary>A real server on a free port, with folders of its own. A failure inside it fails the test.</summary>
+public sealed class TestServer : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("orvane-server-");
+    readonly List<string> failures = [];
+    readonly OrvaneServer server;
+
+    public TestServer(string? contentFolder = null)
+    {
+        var settings = new ServerSettings(folder.FullName, contentFolder ?? ContentFiles.Root) { ReportError = failures.Add };
+        server = OrvaneServer.Start(settings).Result;
+        Client = new ScriptClient(server.Address);
+    }
+
+    public Uri Address => server.Address;
+
+    public string DataFolder => folder.FullName;
+
+    public ScriptClient Client { get; }
+
+    public void Dispose()
+    {
+        Client.Dispose();
+        Task.Run(() => server.DisposeAsync().AsTask()).Wait();
+        folder.Delete(recursive: true);
+        Assert.Empty(failures);
+    }
+}
+
+/// <summary>Talks to the scripts in raw forms, and splits their replies the way the game does.</summary>
+public sealed class ScriptClient : HttpClient
+{
+    public const string Ships = "cgi-bin/vq.cgi", Messages = "cgi-bin/vqMsg.cgi", Stars = "cgi-bin/vqStar.cgi", Gifts = "cgi-bin/vq_gift.cgi";
+
+    public ScriptClient(Uri address) : base(new SocketsHttpHandler { UseProxy = false }) => BaseAddress = address;
+
+    public Task<HttpResponseMessage> PostForm(string path, string form) =>
+        PostAsync(path, new StringContent(form, null, "application/x-www-form-urlencoded"));
+
+    /// <summary>The records of a successful POST, or of a GET when there is no form.</summary>
+    public async Task<string[][]> Records(string path, string? form = null)
+    {
+        var response = await (form == null ? GetAsync(path) : PostForm(path, form));
+        string text = await response.Content.ReadAsStringAsync();
+        Assert.True(response.StatusCode == HttpStatusCode.OK, text);
+        return [.. text.Split('*').Skip(3).Select(record => record.Split(';'))];
+    }
+
+    public Task<string[][]> ShipList() => Records(Ships + "?mode=view&add1=0", "mode=view&add1=0");
+
+    public static async Task AssertRefused(Task<HttpResponseMessage> request, string what)
+    {
+        var response = await request;
+        Assert.True((int)response.StatusCode is >= 400 and < 500, $"{what} got {response.StatusCode}");
+        Assert.NotEmpty(await response.Content.ReadAsStringAsync());
+    }
+}
