@@ -1,0 +1,29 @@
+namespace Orvane.Engine;
+
+/// <summary>A host with no window, whose devices are worked by a program. Time passes only when it is stepped.</summary>
+public sealed class HeadlessHost : IHost, IDisplay, IClipboard, IBrowser
+{
+    public VirtualInput Input { get; } = new();
+    public FrameClock Clock { get; init; } = new(FrameClock.DefaultStart);
+    public string Language { get; init; } = "en";
+    public string ClipboardText { get; set; } = "";
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public void Step() => World.RunFrame(1f / Time.TargetFrameRate);
+
+    IDisplay IHost.Display => this;
+    IInputDevice IHost.Input => Input;
+    IClock IHost.Clock => Clock;
+    IClipboard IHost.Clipboard => this;
+    IBrowser IHost.Browser => this;
+
+    string IClipboard.Text
+    {
+        get => ClipboardText;
+        set => ClipboardText = value;
+    }
+
+    void IBrowser.Open(Uri address) => OpenedLinks.Add(address);
+
+    void IDisplay.Draw() { }
+}
