@@ -55,8 +55,29 @@ public sealed class TextLayout
         return this;
     }
 
+    /// <summary>Adds the quads that show the text. All outlines come first, so that none covers a neighbouring letter.</summary>
+    public void Paint(List<FlatQuad> quads, Vector2 anchor, Color color)
+    {
+        if (style.Outline.A > 0)
+        {
+            // Outlines overlap one another, so they fade sooner than the letters that hide those seams.
+            var outline = style.Outline.WithAlpha(style.Outline.A * color.A * color.A);
+            foreach (var (glyph, box, _) in glyphs)
+                quads.Add(new FlatQuad(glyph.Outline!, box, outline).MovedBy(anchor));
+        }
+        foreach (var (glyph, box, tagged) in glyphs)
+            quads.Add(new FlatQuad(glyph.Face!, box, tagged?.WithAlpha(tagged.Value.A * color.A) ?? color).MovedBy(anchor));
+    }
+
     /// <summary>How far the first characters of a one-line text reach, in pixels.</summary>
-    public float WidthOfFirst(int characters) => WidthOf(0, Math.Min(characters, letters.Count));
+    /// <param name="length">Counted as a string counts, so a character beyond the basic plane is two.</param>
+    public float WidthOfFirst(int length)
+    {
+        int count = 0;
+        while (length > 0 && count < letters.Count)
+            length -= letters[count++].Character.Utf16SequenceLength;
+        return WidthOf(0, count);
+    }
 
     bool Fits(Vector2 size) => (style.MaxWidth <= 0 || size.X <= style.MaxWidth) && (style.MaxHeight <= 0 || size.Y <= style.MaxHeight);
 
