@@ -6,6 +6,9 @@ namespace Orvane.Engine;
 /// <summary>A text, list or map of a YAML file that remembers where it was written.</summary>
 public sealed class YamlValue
 {
+    /// <summary>Keeps a downloaded text from overflowing the stack.</summary>
+    const int DeepestNesting = 64;
+
     readonly string? text;
     readonly List<YamlValue>? items;
     readonly OrderedDictionary<string, YamlValue>? fields;
@@ -79,12 +82,14 @@ public sealed class YamlValue
         }
     }
 
-    static YamlValue Read(Parser parser, string file, Dictionary<AnchorName, YamlValue> anchors)
+    static YamlValue Read(Parser parser, string file, Dictionary<AnchorName, YamlValue> anchors, int depth = 0)
     {
         if (parser.TryConsume<AnchorAlias>(out var alias))
             return anchors.GetValueOrDefault(alias.Value) ?? throw new ContentException(file, alias.Start.Line, $"there is no anchor '{alias.Value}'");
 
         var start = parser.Consume<NodeEvent>();
+        if (depth > DeepestNesting)
+            throw new ContentException(file, start.Start.Line, "this is nested too deeply");
         var value = start switch
         {
             Scalar scalar => new YamlValue(file, start.Start.Line, scalar.Value),
@@ -92,11 +97,11 @@ public sealed class YamlValue
             _ => new YamlValue(file, start.Start.Line, fields: []),
         };
         while (value.items != null && !parser.TryConsume<SequenceEnd>(out _))
-            value.items.Add(Read(parser, file, anchors));
+            value.items.Add(Read(parser, file, anchors, depth + 1));
         while (value.fields != null && !parser.TryConsume<MappingEnd>(out _))
         {
-            var key = Read(parser, file, anchors);
-            if (!value.fields.TryAdd(key.Text, Read(parser, file, anchors)))
+            var key = Read(parser, file, anchors, depth + 1);
+            if (!value.fields.TryAdd(key.Text, Read(parser, file, anchors, depth + 1)))
                 throw key.Mistake($"'{key.Text}' is stated twice");
         }
         if (!start.Anchor.IsEmpty)
