@@ -15,5 +15,8 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly bool Contains(Vector3 point) => Contains(new Vector2(point.X, point.Y));
 
+    /// <summary>Scales the corner as well as the size.</summary>
+    public readonly Rect Scaled(Vector2 by) => new(X * by.X, Y * by.Y, Width * by.X, Height * by.Y);
+
     public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
 }
