@@ -3,6 +3,12 @@ namespace Orvane.Engine;
 /// <summary>The sky, ambient light and fog of the scene. Each scene starts with none.</summary>
 public static class Ambience
 {
+    static Ambience()
+    {
+        Reset();
+        Scene.Unloaded += Reset;
+    }
+
     /// <summary>From <see cref="Skies"/>.</summary>
     public static Material? Sky { get; set; }
 
@@ -16,5 +22,5 @@ public static class Ambience
     public static float FogStart { get; set; }
     public static float FogEnd { get; set; }
 
-    internal static void Reset() => (Sky, AmbientLight, Fog, FogColor, FogStart, FogEnd) = (null, null, false, Color.Gray, 0, 300);
+    static void Reset() => (Sky, AmbientLight, Fog, FogColor, FogStart, FogEnd) = (null, null, false, Color.Gray, 0, 300);
 }

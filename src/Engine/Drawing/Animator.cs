@@ -57,9 +57,9 @@ public sealed class Animator : Script
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 
-    protected override void OnFrame()
+    protected internal override void OnFrame()
     {
-        float elapsed = (Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed;
+        float elapsed = (Unscaled ? Time.RealDelta : Time.Delta) * Speed;
         for (int i = 0; i < motions.Count; i++)
         {
             var motion = motions[i];

@@ -15,8 +15,8 @@ public sealed partial class Camera : Component
     /// <summary>A sky of its own, in place of the scene's.</summary>
     public Material? Sky;
 
-    /// <summary>One bit for each layer that it draws.</summary>
-    public int LayerMask = ~0;
+    /// <summary>The layers that it draws.</summary>
+    public LayerMask LayerMask = LayerMask.All;
 
     /// <summary>From top to bottom, in degrees.</summary>
     public float FieldOfView = 60;
@@ -43,8 +43,6 @@ public sealed partial class Camera : Component
     }
 
     public void ResetAspect() => fixedAspect = null;
-
-    public bool Sees(int layer) => (LayerMask >> layer & 1) != 0;
 
     /// <summary>The viewport in pixels of the screen or the target.</summary>
     public Rect PixelRect => Viewport.Scaled(Target == null ? new(Screen.Width, Screen.Height) : new(Target.Width, Target.Height));

@@ -40,7 +40,7 @@ public sealed class DrawList
         var frustum = new Frustum(eye.WorldToClip);
         foreach (var renderer in Stage.Renderers)
         {
-            if (!camera.Sees(renderer.Object.Layer))
+            if (!camera.LayerMask.Has(renderer.Object.Layer))
                 continue;
             var bounds = renderer.Bounds;
             if (!frustum.Touches(bounds))

@@ -26,7 +26,7 @@ public sealed class QuadWriter
         quads.Clear();
         material = renderer.SharedMaterial;
         tint = material.Color * material.TintColor;
-        toWorld = renderer.Transform.LocalToWorld;
+        toWorld = renderer.Transform.ToWorld;
         pixelsPerLocalUnit = Eye.PixelsPerUnitAt(toWorld.Translation) * MathF.Sqrt(toWorld.X.Length() * toWorld.Y.Length());
         renderer.Draw(this);
         return CollectionsMarshal.AsSpan(quads);

@@ -10,8 +10,9 @@ public sealed partial class ParticleSystem
 
     record struct Particle(Vector3 Origin, Vector3 Velocity, float Born, float Lifetime, float Size, float Rotation, float Spin, Color Color);
 
-    static readonly System.Random Dice = new(1);
+    static readonly Random Scatter = new(1);
 
+    [NotCopied]
     List<Particle>? particles;
     Bounds reach;
     Vector3 lastPosition;
@@ -80,20 +81,20 @@ public sealed partial class ParticleSystem
         float size = Pick(Size);
         if (WorldSpace)
         {
-            var toWorld = Transform.LocalToWorld;
+            var toWorld = Transform.ToWorld;
             float lateness = now - simulatedTo is > 0 and <= LongestStep ? Maths.InverseLerp(now, simulatedTo, born) : 0;
             origin = Vector3.Transform(origin, toWorld) + (lastPosition - toWorld.Translation) * lateness;
             velocity = Vector3.TransformNormal(velocity, toWorld);
             size *= toWorld.X.AsVector3().Length();
         }
-        var color = OtherStartColor is { } other ? Color.Lerp(StartColor, other, Dice.NextSingle()) : StartColor;
+        var color = OtherStartColor is { } other ? Color.Lerp(StartColor, other, Scatter.NextSingle()) : StartColor;
         particles.Add(new(origin, velocity, born, lifetime, size, Pick(Rotation), Pick(Spin), color));
     }
 
     (Vector3 Origin, Vector3 Direction) PickStart()
     {
-        var (sin, cos) = MathF.SinCos(Dice.NextSingle() * MathF.Tau);
-        float share = Dice.NextSingle();
+        var (sin, cos) = MathF.SinCos(Scatter.NextSingle() * MathF.Tau);
+        float share = Scatter.NextSingle();
         switch (Shape)
         {
             case EmitterShape.Cone:
@@ -103,15 +104,15 @@ public sealed partial class ParticleSystem
             case EmitterShape.Circle:
                 return (new Vector3(cos, 0, sin) * Radius, new Vector3(cos, 0, sin));
             case EmitterShape.Box:
-                return ((new Vector3(share, Dice.NextSingle(), Dice.NextSingle()) - new Vector3(0.5f)) * Box, Vector3.Forward);
+                return ((new Vector3(share, Scatter.NextSingle(), Scatter.NextSingle()) - new Vector3(0.5f)) * Box, Vector3.Forward);
             default:
                 float height = share * 2 - 1, girth = MathF.Sqrt(1 - height * height);
                 var direction = new Vector3(cos * girth, height, sin * girth);
-                return (direction * Radius * (Shape == EmitterShape.Shell ? 1 : MathF.Cbrt(Dice.NextSingle())), direction);
+                return (direction * Radius * (Shape == EmitterShape.Shell ? 1 : MathF.Cbrt(Scatter.NextSingle())), direction);
         }
     }
 
-    static float Pick(Between range) => range.At(Dice.NextSingle());
+    static float Pick(Between range) => range.At(Scatter.NextSingle());
 
     (Vector3 Position, Vector3 Velocity) Fly(in Particle particle, float age)
     {
@@ -134,7 +135,7 @@ public sealed partial class ParticleSystem
 
     protected internal override void Draw(QuadWriter quads)
     {
-        var toWorld = WorldSpace ? Matrix4x4.Identity : Transform.LocalToWorld;
+        var toWorld = WorldSpace ? Matrix4x4.Identity : Transform.ToWorld;
         float scale = toWorld.X.AsVector3().Length();
         var (right, up) = Facing == ParticleFacing.Flat ? (Transform.Right, Transform.Forward) : (quads.Eye.Right, quads.Eye.Up);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))

@@ -77,7 +77,7 @@ public sealed partial class ParticleSystem
     {
         if (root.Object.Get<ParticleSystem>() is { } system)
             action(system);
-        for (int i = 0; i < root.ChildCount; i++)
-            ApplyFrom(root.Child(i), action);
+        foreach (var child in root.Children)
+            ApplyFrom(child, action);
     }
 }

@@ -62,7 +62,7 @@ public sealed class LineRenderer : RibbonRenderer
 
     ReadOnlySpan<Vector3> WorldPoints()
     {
-        var toWorld = UseWorldSpace ? Matrix4x4.Identity : Transform.LocalToWorld;
+        var toWorld = UseWorldSpace ? Matrix4x4.Identity : Transform.ToWorld;
         Placed.Clear();
         foreach (var point in Points)
             Placed.Add(Vector3.Transform(point, toWorld));

@@ -13,6 +13,7 @@ public abstract class Renderer : Component
 
     Material? shared;
     Material? own;
+    [NotCopied]
     Material[] overlays = [];
 
     public SortingLayer SortingLayer;
@@ -57,18 +58,18 @@ public abstract class Renderer : Component
     public abstract Bounds LocalBounds { get; }
 
     /// <summary>The box around what is drawn, in the world.</summary>
-    public virtual Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
+    public virtual Bounds Bounds => LocalBounds.Transformed(Transform.ToWorld);
 
     /// <summary>Whether some camera has it in view. The answer is the same with and without a window.</summary>
     public bool IsVisible
     {
         get
         {
-            if (!Stage.Renderers.Contains(this))
+            if (!IsRunning)
                 return false;
             foreach (var camera in Stage.Cameras)
             {
-                if (camera.Sees(Object.Layer) && camera.Frustum.Touches(Bounds))
+                if (camera.LayerMask.Has(Object.Layer) && camera.Frustum.Touches(Bounds))
                     return true;
             }
             return false;

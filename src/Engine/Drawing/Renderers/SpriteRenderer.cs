@@ -55,7 +55,7 @@ public sealed class SpriteMask : Component
         foreach (var mask in Stage.Masks)
         {
             var area = mask.Area;
-            var box = Bounds.Around(area.Center.WithZ(0), area.Size.WithZ(0)).Transformed(mask.Transform.LocalToWorld);
+            var box = Bounds.Around(area.Center.WithZ(0), area.Size.WithZ(0)).Transformed(mask.Transform.ToWorld);
             float distance = Vector2.Distance(box.Center.XY, target.Center.XY);
             if (distance < least && Rect.Around(box.Center.XY, box.Size.XY).Overlaps(Rect.Around(target.Center.XY, target.Size.XY)))
                 (nearest, least) = (mask, distance);
