@@ -18,5 +18,12 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>Scales the corner as well as the size.</summary>
     public readonly Rect Scaled(Vector2 by) => new(X * by.X, Y * by.Y, Width * by.X, Height * by.Y);
 
+    /// <summary>The part of this that lies within another; of no size when they do not meet.</summary>
+    public readonly Rect Within(Rect other)
+    {
+        var (x, y) = (Math.Clamp(X, other.X, other.XMax), Math.Clamp(Y, other.Y, other.YMax));
+        return new(x, y, Math.Clamp(XMax, x, other.XMax) - x, Math.Clamp(YMax, y, other.YMax) - y);
+    }
+
     public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
 }

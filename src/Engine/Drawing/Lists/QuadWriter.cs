@@ -6,7 +6,12 @@ namespace Orvane.Engine;
 /// <param name="Uv">The area of the texture, from its top left. Beyond 0 to 1 the texture repeats.</param>
 /// <param name="Detail">How many of the window's pixels one pixel of the texture covers.</param>
 public readonly record struct Quad(
-    Texture Texture, Vector3 A, Vector3 B, Vector3 C, Vector3 D, Rect Uv, Color LeftColor, Color RightColor, float Detail);
+    Texture Texture, Vector3 A, Vector3 B, Vector3 C, Vector3 D, Rect Uv, Color LeftColor, Color RightColor, float Detail)
+{
+    /// <summary>A whole texture, reaching <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
+    public static Quad Around(Texture texture, Vector3 center, Vector3 right, Vector3 up, Color color, float detail) =>
+        new(texture, center - right - up, center + right - up, center + right + up, center - right + up, new(0, 0, 1, 1), color, color, detail);
+}
 
 /// <summary>Collects the quads of one renderer as one camera sees it, tinted by the renderer's material.</summary>
 public sealed class QuadWriter
@@ -74,7 +79,7 @@ public sealed class QuadWriter
         color *= tint;
         float detail = MathF.Min(2 * up.Length() * Eye.PixelsPerUnitAt(center) / texture.Height, 1);
         if (color.A > 0 && detail > 0)
-            quads.Add(new(texture, center - right - up, center + right - up, center + right + up, center - right + up, Whole, color, color, detail));
+            quads.Add(Quad.Around(texture, center, right, up, color, detail));
     }
 
     internal void AddParticle(Vector3 center, Vector3 right, Vector3 up, Color color) =>
