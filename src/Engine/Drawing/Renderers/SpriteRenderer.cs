@@ -1,10 +1,10 @@
 namespace Orvane.Engine;
 
 /// <summary>Shows a sprite in the object's x–y plane, from both sides.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IHasColor
 {
     public Sprite? Sprite;
-    public Color Color = Color.White;
+    public Color Color { get; set; } = Color.White;
     public bool FlipX, FlipY;
 
     /// <summary>Set, the sprite is stretched to this many units, and its border keeps its thickness.</summary>
