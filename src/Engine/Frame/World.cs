@@ -54,7 +54,7 @@ public static class World
         ScriptCalls.LateFrame.MakeAll();
         ScriptCalls.StartNewScripts();
         FrameSettled?.Invoke();
-        ScriptCalls.Gui.MakeAll();
+        Gui.RunPass();
         Destruction.RunDue();
 
         Host.Display.Draw();
