@@ -67,7 +67,7 @@ public sealed class TextInput : FlatRenderer
         Camera? front = null;
         foreach (var camera in Stage.Cameras)
         {
-            if (camera.Target == null && camera.Sees(Object.Layer) && (front == null || camera.Depth >= front.Depth))
+            if (camera.Target == null && camera.LayerMask.Has(Object.Layer) && (front == null || camera.Depth >= front.Depth))
                 front = camera;
         }
         return front;
