@@ -48,6 +48,7 @@ public static class World
 
         ScriptCalls.StartNewScripts();
         Physics.CatchUp();
+        PointerPresses.Report();
         ScriptCalls.Frame.MakeAll();
         Routine.ResumeDue();
         Tween.AdvanceAll();

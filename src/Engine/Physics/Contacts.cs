@@ -121,7 +121,7 @@ static class Contacts
     }
 
     /// <summary>The scripts beside the collider hear of it, and so do those beside its rigid body.</summary>
-    static void Tell(Collider collider, Contact contact, Action<(Script Script, Contact Contact)> call)
+    public static void Tell(Collider collider, Contact contact, Action<(Script Script, Contact Contact)> call)
     {
         TellScriptsOf(collider.Object, contact, call);
         if (collider.Body is { } body && body.Object != collider.Object)

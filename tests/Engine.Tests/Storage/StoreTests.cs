@@ -1,0 +1,91 @@
+using System.Text.Json;
+
+namespace Orvane.Engine.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    const int KeyCount = 1200;
+
+    readonly string folder = Directory.CreateTempSubdirectory("orvane-test-").FullName;
+
+    string SavePath => Path.Combine(folder, "save.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [GameTheory]
+    [InlineData("{\"gold\": 7, \"na")]
+    [InlineData("[1, 2]")]
+    [InlineData("")]
+    public void AnUnreadableSaveIsKeptAndItsBackupUsed(string damaged)
+    {
+        File.WriteAllText(SavePath, damaged);
+        File.WriteAllText(SavePath + ".bak", """{"gold": 5, "name": "戦艦"}""");
+        File.WriteAllText(SavePath + ".damaged-1", "from an earlier mishap");
+        using var world = new TestWorld(folder);
+        Assert.Equal((5, "戦艦"), (Store.GetInt("gold"), Store.GetText("name")));
+
+        Store.Set("gold", 6);
+        Store.Flush();
+        Assert.Equal(damaged, File.ReadAllText(SavePath + ".damaged-2"));
+        Assert.Contains("\"gold\": 6", File.ReadAllText(SavePath));
+        Assert.Contains("\"gold\": 5", File.ReadAllText(SavePath + ".bak"));
+    }
+
+    [GameFact]
+    public void AFullDiskLeavesTheOldSaveWholeAndTheNextFlushCatchesUp()
+    {
+        File.WriteAllText(SavePath, """{"gold": 5}""");
+        using var world = new TestWorld(folder);
+        if (File.Exists("/dev/full"))
+            File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        else
+            File.Open(SavePath + ".tmp", FileMode.Create, FileAccess.Write, FileShare.Delete);
+
+        Store.Set("gold", 6);
+        Store.Flush();
+        Assert.Equal("""{"gold": 5}""", File.ReadAllText(SavePath));
+        Assert.Contains(world.Lines, line => line.Contains("not saved"));
+
+        File.Delete(SavePath + ".tmp");
+        Store.Flush();
+        Assert.Contains("\"gold\": 6", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void AProcessKilledWhileFlushingLeavesAWholeSave()
+    {
+        int lastRound = 0;
+        for (int kill = 0; kill < 15; kill++)
+        {
+            using var saver = OwnProcess.Start(FlushForever, folder);
+            while (SavedRound() <= lastRound && !saver.HasExited)
+                Thread.Sleep(5);
+            Thread.Sleep(kill);
+            saver.Kill();
+            Assert.True(SavedRound() > lastRound);
+            lastRound = SavedRound();
+        }
+        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+    }
+
+    int SavedRound()
+    {
+        if (!File.Exists(SavePath))
+            return 0;
+        using var file = new FileStream(SavePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var save = JsonSerializer.Deserialize<Dictionary<string, int>>(file)!;
+        Assert.Equal(KeyCount, save.Count);
+        return Assert.Single(save.Values.Distinct());
+    }
+
+    static void FlushForever(string folder)
+    {
+        using var world = new TestWorld(folder);
+        for (int round = Store.GetInt("key0") + 1; ; round++)
+        {
+            for (int key = 0; key < KeyCount; key++)
+                Store.Set($"key{key}", round);
+            Store.Flush();
+        }
+    }
+}
