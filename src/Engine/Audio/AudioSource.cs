@@ -40,6 +40,8 @@ public sealed class AudioSource : Script
 
     public bool IsPlaying => isClipPlaying || Time.RealElapsed < oneShotsEnd;
 
+    MixerGroup? MixerGroup => Group == null ? null : AudioMixer.Main.Group(Group);
+
     Vector2 Gain => Mute ? Vector2.Zero : Maths.Clamp01(Volume) * (Range > 0 ? AudioListener.GainAt(Position, Range) : Vector2.One);
 
     /// <summary>Plays the clip from its start.</summary>
@@ -92,13 +94,14 @@ public sealed class AudioSource : Script
             return;
         voice?.Pitch = Pitch;
         voice?.Gain = Gain;
+        voice?.Group = MixerGroup;
         secondsPlayed += Time.RealDelta * MathF.Max(0, Pitch);
         if (!Loop && secondsPlayed >= clip!.Length)
             isClipPlaying = false;
     }
 
     Voice? StartVoice(AudioClip sound, bool loops, float volume) =>
-        AudioMixer.Main.Start(sound, loops, Pitch, Gain * volume, Group == null ? null : AudioMixer.Main.Group(Group));
+        AudioMixer.Main.Start(sound, loops, Pitch, Gain * volume, MixerGroup);
 
     /// <summary>Ends a loop, but lets a short sound ring out: a shot is often gone, or the next one fired, before its sound is over.</summary>
     void Release()
