@@ -13,6 +13,7 @@ public sealed class LayeredPicture(int width, int height, params PictureLayer[] 
     internal override void Draw(SKCanvas canvas, SKRect area)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(area);
         FitInto(canvas, area);
         foreach (var (texture, place, tint) in layers)
         {

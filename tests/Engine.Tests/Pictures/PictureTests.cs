@@ -3,6 +3,18 @@ namespace Orvane.Engine.Tests;
 public class PictureTests
 {
     [Fact]
+    public void EveryPictureOfTheGameShowsSomethingAndNeedsNoFont()
+    {
+        Assert.All(Pictures.Sheet(""), sprite =>
+        {
+            var pixels = sprite.Texture.Picture.Rasterize(scale: 0.5f);
+            Assert.Equal(sprite.Texture.Width / 2f, pixels.Width, tolerance: 0.5);
+            Assert.True(pixels.Rgba.AsSpan().ContainsAnyExcept((byte)0), $"{sprite.Texture} is empty");
+            Assert.DoesNotContain("<text", ContentFiles.ReadText($"art/{sprite.Texture.Name}.svg"));
+        });
+    }
+
+    [Fact]
     public void APngKeepsItsColoursAndWhichWayIsUp()
     {
         var texture = Texture.Generate("flag", 6, 4, point => point.Y < 0.5f ? Color.Red : Color.Blue.WithAlpha(0.2f));
