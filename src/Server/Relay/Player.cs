@@ -30,6 +30,9 @@ sealed class Player
     /// <summary>The player's networked objects by serial number.</summary>
     public Dictionary<int, RoomObject> Objects { get; } = [];
 
+    /// <summary>Streams are skipped for a player this far behind, so that a flooding peer cannot get them dropped.</summary>
+    public bool IsSwamped => outbox.Reader.Count > MostQueuedMessages / 2;
+
     public void Send(string method, params object[] values)
     {
         if (!outbox.Writer.TryWrite((method, values)))

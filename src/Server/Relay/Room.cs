@@ -74,7 +74,11 @@ sealed class Room(string gameVersion, int maxPlayers)
             if (!owner.Objects.TryGetValue(serial, out var roomObject))
                 return;
             roomObject.State = state;
-            TellOthers(owner, "Streamed", owner.Actor, serial, state);
+            foreach (var player in players)
+            {
+                if (player != owner && !player.IsSwamped)
+                    player.Send("Streamed", owner.Actor, serial, state);
+            }
         }
     }
 
