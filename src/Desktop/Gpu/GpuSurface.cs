@@ -1,0 +1,66 @@
+using Raylib_cs;
+
+namespace Orvane.Desktop;
+
+/// <summary>A texture that can be drawn into. Its bottom row comes first.</summary>
+sealed unsafe class GpuSurface : GpuTexture
+{
+    const int ColorBits = 0x4000;
+
+    readonly uint framebuffer = Rlgl.LoadFramebuffer();
+
+    public GpuSurface(int width, int height, bool withDepth = false) : base(width, height)
+    {
+        Rlgl.FramebufferAttach(framebuffer, Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (withDepth)
+        {
+            uint depth = Rlgl.LoadTextureDepth(Width, Height, true);
+            Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        }
+    }
+
+    public Rect Whole => new(0, 0, Width, Height);
+
+    /// <summary>Makes this the place where drawing goes.</summary>
+    public void Bind()
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
+        Gl.Viewport(Whole);
+    }
+
+    /// <summary>Copies an area to the same place in another surface, which is left bound.</summary>
+    public void CopyTo(GpuSurface other, Rect area)
+    {
+        other.Bind();
+        Blit(area, area);
+    }
+
+    /// <summary>Copies the whole surface to an area of the window, which must be bound.</summary>
+    public void Show(Rect area) => Blit(Whole, area);
+
+    /// <summary>The picture, opaque and with its top row first.</summary>
+    public Pixels Read()
+    {
+        var pixels = new Pixels(Width, Height);
+        int rowBytes = Width * Pixels.BytesPerPixel;
+        byte* rows = (byte*)Rlgl.ReadTexturePixels(Id, Width, Height, Format);
+        for (int y = 0; y < Height; y++)
+            new ReadOnlySpan<byte>(rows + y * rowBytes, rowBytes).CopyTo(pixels.Rgba.AsSpan((Height - 1 - y) * rowBytes));
+        Raylib.MemFree(rows);
+        for (int alpha = Pixels.BytesPerPixel - 1; alpha < pixels.Rgba.Length; alpha += Pixels.BytesPerPixel)
+            pixels.Rgba[alpha] = byte.MaxValue;
+        return pixels;
+    }
+
+    public override void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(framebuffer);
+        base.Dispose();
+    }
+
+    void Blit(Rect from, Rect to)
+    {
+        Rlgl.BindFramebuffer(Rlgl.READ_FRAMEBUFFER, framebuffer);
+        Rlgl.BlitFramebuffer((int)from.X, (int)from.Y, (int)from.XMax, (int)from.YMax, (int)to.X, (int)to.Y, (int)to.XMax, (int)to.YMax, ColorBits);
+    }
+}

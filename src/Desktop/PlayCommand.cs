@@ -1,0 +1,59 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Orvane.Game;
+
+namespace Orvane.Desktop;
+
+/// <summary>"play": the game in its window.</summary>
+static class PlayCommand
+{
+    public static Command Create(Option<string> dataFolder)
+    {
+        var server = Options.Text("--server", "The address of a shared server; without one the game runs its own");
+        var size = Options.Text("--size", "The window's size, as WIDTHxHEIGHT", $"{Screen.Width}x{Screen.Height}");
+        var fullScreen = Options.Switch("--fullscreen", "Fill the screen; F11 switches");
+        var command = new Command("play", "Play the game") { dataFolder, server, size, fullScreen };
+        command.SetAction(line => Run(line.GetValue(dataFolder)!, line.GetValue(server)!, line.GetValue(size)!, line.GetValue(fullScreen)));
+        return command;
+    }
+
+    static int Run(string dataFolder, string serverText, string sizeText, bool fullScreen)
+    {
+        var server = WebRequest.ParseAddress(serverText);
+        if (server == null && serverText != "")
+            return Options.Refuse($"--server needs an http or https address, not '{serverText}'.");
+        if (GameWindow.ParseSize(sizeText) is not var (width, height))
+            return Options.Refuse($"--size needs a size such as 1920x1080, not '{sizeText}'.");
+        if (string.IsNullOrWhiteSpace(dataFolder))
+            return Options.Refuse("--data-dir needs a folder.");
+
+        try
+        {
+            using var window = new GameWindow(width, height, fullScreen);
+            Play(window, dataFolder, server);
+            return 0;
+        }
+        catch (NoDisplayException error)
+        {
+            return Options.Refuse(error.Message);
+        }
+    }
+
+    static void Play(GameWindow window, string dataFolder, Uri? server)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        World.Start(window, dataFolder, Random.Shared.Next(), typeof(Tags).Assembly);
+        using var audio = AudioOutput.Open();
+        using var ownServer = EmbeddedServer.StartUnless(server, Folders.Data);
+        Scene.Load(0);
+        window.Run();
+        World.Stop();
+    }
+
+    static void Quit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        World.Quit();
+    }
+}

@@ -1,0 +1,77 @@
+namespace Orvane.Desktop;
+
+/// <summary>Where a picture is on the graphics card.</summary>
+/// <param name="Area">The texture coordinates of the picture's top left corner, and its extent.</param>
+readonly record struct Placement(GpuTexture Texture, Rect Area)
+{
+    public Vector2 At(float u, float v) => new(Area.X + u * Area.Width, Area.Y + v * Area.Height);
+}
+
+/// <summary>One large texture that holds the small pictures, glyphs among them, so that a screenful is one draw call.</summary>
+/// <param name="beforeReuse">Called when it is full and about to start afresh.</param>
+sealed class Atlas(Action beforeReuse)
+{
+    public const int LongestSide = 512;
+
+    const int Side = 3072;
+
+    /// <summary>Rows come in multiples of this height, so that pictures of a similar size share one.</summary>
+    const int RowStep = 16;
+
+    readonly GpuTexture texture = new(Side, Side);
+    readonly Dictionary<(Picture, float), Placement> placed = [];
+    readonly Dictionary<int, (int X, int Y)> openRows = [];
+    byte[] framed = [];
+    int usedHeight;
+
+    public Placement Place(Picture picture, float scale)
+    {
+        if (placed.TryGetValue((picture, scale), out var known))
+            return known;
+        var pixels = picture.Rasterize(scale);
+        var (width, height) = (pixels.Width + 2, pixels.Height + 2);
+        var (x, y) = Reserve(width, height);
+        texture.Write(x, y, width, height, Framed(pixels));
+        return placed[(picture, scale)] = new(texture, new Rect(x + 1, y + 1, pixels.Width, pixels.Height).Scaled(new(1f / Side)));
+    }
+
+    (int X, int Y) Reserve(int width, int height)
+    {
+        int rowHeight = (height + RowStep - 1) / RowStep * RowStep;
+        if (!openRows.TryGetValue(rowHeight, out var spot) || spot.X + width > Side)
+        {
+            if (usedHeight + rowHeight > Side)
+                StartAfresh();
+            spot = (0, usedHeight);
+            usedHeight += rowHeight;
+        }
+        openRows[rowHeight] = (spot.X + width, spot.Y);
+        return spot;
+    }
+
+    void StartAfresh()
+    {
+        beforeReuse();
+        placed.Clear();
+        openRows.Clear();
+        usedHeight = 0;
+    }
+
+    /// <summary>The picture with its outermost pixels repeated all round, so that no neighbour bleeds in.</summary>
+    byte[] Framed(Pixels pixels)
+    {
+        const int Pixel = Pixels.BytesPerPixel;
+        int rowBytes = pixels.Width * Pixel, framedRowBytes = rowBytes + 2 * Pixel;
+        if (framed.Length < framedRowBytes * (pixels.Height + 2))
+            framed = new byte[framedRowBytes * (pixels.Height + 2)];
+        for (int y = 0; y < pixels.Height + 2; y++)
+        {
+            var from = pixels.Rgba.AsSpan(Math.Clamp(y - 1, 0, pixels.Height - 1) * rowBytes, rowBytes);
+            var to = framed.AsSpan(y * framedRowBytes);
+            from[..Pixel].CopyTo(to);
+            from.CopyTo(to[Pixel..]);
+            from[^Pixel..].CopyTo(to[(Pixel + rowBytes)..]);
+        }
+        return framed;
+    }
+}

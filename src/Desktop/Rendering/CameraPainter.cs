@@ -1,0 +1,122 @@
+namespace Orvane.Desktop;
+
+/// <summary>Draws what one camera sees: the backdrop, the solid models, everything see-through, and its effects.</summary>
+sealed class CameraPainter
+{
+    /// <summary>Half the distance between the eyes in the head-mounted mode, for ships about a unit long.</summary>
+    const float EyeOffset = 0.015f;
+
+    readonly DrawList list = new();
+    readonly Lighting lighting = new();
+    readonly EffectPainter effects = new();
+    readonly GpuShader smoothing = GpuShader.Pass("smooth");
+    readonly QuadBatch quads;
+    readonly ModelBatch models;
+    readonly SkyPainter skies;
+
+    public CameraPainter(QuadBatch quads) => (this.quads, models, skies) = (quads, new(quads.Pictures, lighting), new(quads));
+
+    public void Draw(Camera camera, Canvas canvas)
+    {
+        var area = camera.Viewport.Scaled(canvas.Picture.Size);
+        var eye = new Eye(camera, area.Height);
+        if (HeadMount.Enabled && camera.Target == null)
+        {
+            var half = area with { Width = area.Width / 2 };
+            DrawView(camera, OneEye(eye, -EyeOffset), canvas, half);
+            DrawView(camera, OneEye(eye, EyeOffset), canvas, half with { X = half.XMax });
+        }
+        else
+        {
+            DrawView(camera, eye, canvas, area);
+        }
+
+        foreach (var component in camera.Object.Components)
+        {
+            if (component is CameraEffect { IsRunning: true } effect)
+                effects.Apply(effect, canvas);
+        }
+    }
+
+    public void EndFrame()
+    {
+        models.EndFrame();
+        skies.EndFrame();
+    }
+
+    /// <summary>In half the width, the world is cropped and a flat screen is shrunk.</summary>
+    static Eye OneEye(Eye eye, float offset) => eye.Orthographic
+        ? eye with { ViewToClip = eye.ViewToClip * Matrix4x4.CreateScale(1, 0.5f, 1) }
+        : eye with { ViewToClip = eye.ViewToClip * Matrix4x4.CreateScale(2, 1, 1), Position = eye.Position + eye.Right * offset };
+
+    void DrawView(Camera camera, Eye eye, Canvas canvas, Rect area)
+    {
+        var sky = camera.Sky ?? Ambience.Sky;
+        var backdrop = camera.Clear == ClearMode.Sky && sky?.Sky != null ? skies.Bake(sky.Sky) : null;
+        list.Gather(camera, eye);
+        lighting.Prepare(eye, sky);
+        models.Begin();
+
+        canvas.Picture.Bind();
+        Gl.Viewport(area);
+        if (camera.Clear != ClearMode.Nothing)
+            Gl.Clear(camera.Clear == ClearMode.DepthOnly || backdrop != null ? null : camera.Background.WithAlpha(Brightness(camera.Background)));
+        if (backdrop != null)
+            skies.Draw(backdrop, sky!, eye, area.Width / area.Height);
+
+        foreach (ref readonly var item in list.Solids)
+            models.Add(item, solid: true);
+        models.Flush();
+        SmoothEdges(canvas, area);
+        DrawBlended();
+    }
+
+    static float Brightness(Color color) => MathF.Max(color.R, MathF.Max(color.G, color.B)) * 3;
+
+    /// <summary>Runs before any text is drawn, and only where the models are.</summary>
+    void SmoothEdges(Canvas canvas, Rect area)
+    {
+        if (list.Solids.IsEmpty)
+            return;
+        var covered = list.SolidsOnScreen().Scaled(area.Size);
+        canvas.Redraw(smoothing, Rect.Around(covered.Center + new Vector2(area.X, area.Y), covered.Size + new Vector2(16)).Within(area));
+        Gl.Cover();
+        Gl.Viewport(area);
+    }
+
+    void DrawBlended()
+    {
+        quads.Begin(list.Eye.WorldToClip, Depth.Test);
+        foreach (ref readonly var item in list.Blended)
+        {
+            if (item.Mesh != null)
+            {
+                quads.Flush();
+                models.Add(item, solid: false);
+            }
+            else
+            {
+                models.Flush();
+                AddQuads(item);
+            }
+        }
+        models.Flush();
+        quads.Flush();
+    }
+
+    void AddQuads(in DrawItem item)
+    {
+        var interaction = item.Renderer.MaskInteraction;
+        var mask = interaction == MaskInteraction.None ? null : SpriteMask.Over(item.Renderer);
+        bool inside = interaction == MaskInteraction.VisibleInsideMask;
+        if (inside && mask == null)
+            return;
+        quads.Use(new(mask, inside, item.Material.Distortion));
+        foreach (ref readonly var quad in list.QuadsOf(item))
+            quads.Add(Ambience.Fog ? InFog(quad) : quad, item.Material.AddsLight);
+    }
+
+    Quad InFog(in Quad quad) => quad with { LeftColor = Faded(quad.LeftColor, quad.A), RightColor = Faded(quad.RightColor, quad.B) };
+
+    Color Faded(Color color, Vector3 at) => color.WithAlpha(color.A * (1 - lighting.FogAt(Vector3.Distance(at, list.Eye.Position))));
+}

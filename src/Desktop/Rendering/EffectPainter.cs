@@ -1,0 +1,123 @@
+namespace Orvane.Desktop;
+
+/// <summary>Applies camera effects to a canvas. Whatever is blurred is blurred at a quarter of the size or less.</summary>
+sealed class EffectPainter
+{
+    const int Small = 4, Tiny = 12;
+    const float StrongestMotionBlur = 0.92f;
+
+    readonly GpuShader shrink = GpuShader.Pass("shrink"), lightsOnly = GpuShader.Pass("shrink", "LIGHTS");
+    readonly GpuShader blur = GpuShader.Pass("blur"), copy = GpuShader.Pass("copy"), ghosts = GpuShader.Pass("ghosts");
+    readonly GpuShader vignette = GpuShader.Pass("vignette"), mirror = GpuShader.Pass("mirror"), twirl = GpuShader.Pass("twirl");
+    readonly GpuShader grain = GpuShader.Pass("grain"), curves = GpuShader.Pass("curves");
+
+    public void Apply(CameraEffect effect, Canvas canvas)
+    {
+        switch (effect)
+        {
+            case Bloom bloom:
+                Lay(Glow(canvas), canvas.Picture, Light(bloom.Intensity));
+                break;
+            case LensFlareEffect flare:
+                AddFlare(flare, canvas);
+                break;
+            case Blur defocus:
+                Defocus(defocus.Iterations, canvas);
+                break;
+            case MotionBlur trail:
+                AddAfterImage(trail, canvas);
+                break;
+            default:
+                Filter(effect, canvas);
+                Gl.Cover();
+                break;
+        }
+    }
+
+    GpuShader Filter(CameraEffect effect, Canvas canvas) => effect switch
+    {
+        Vignette it => canvas.Redraw(vignette).Set("intensity", it.Intensity).Set("aberration", it.ChromaticAberration),
+        MirrorEffect it => canvas.Redraw(mirror).Set("pairs", (float)Math.Max(1, it.Repeat)),
+        Twirl it => canvas.Redraw(twirl, Reach(it, canvas)).Set("center", it.Center).Set("radius", it.Radius).Set("angle", it.Angle * Maths.ToRadians),
+        NoiseAndGrain it => canvas.Redraw(grain).Set("intensity", it.Intensity).Set("time", Time.RealNow),
+        ColorCurves it => canvas.Redraw(curves).Set("saturation", it.Saturation).Set("shadows", it.Shadows).Set("middle", it.Middle).Set("highlights", it.Highlights),
+        _ => throw new NotSupportedException($"Nothing draws a {effect.GetType().Name}"),
+    };
+
+    /// <summary>Every death twirls a patch of the picture, so only that patch is redrawn.</summary>
+    static Rect Reach(Twirl twirl, Canvas canvas) =>
+        Rect.Around(twirl.Center * canvas.Picture.Size, Vector2.Abs(twirl.Radius) * canvas.Picture.Size * 2 + new Vector2(4)).Within(canvas.Picture.Whole);
+
+    /// <summary>The picture's lights, with a tight halo and a wide one.</summary>
+    GpuSurface Glow(Canvas canvas)
+    {
+        var (near, wide) = (canvas.Scratch(Small), canvas.Scratch(Tiny));
+        Shrink(lightsOnly, canvas.Picture, near);
+        Soften(near, canvas.Scratch(Small, 1), 1);
+        Shrink(shrink, near, wide);
+        Soften(wide, canvas.Scratch(Tiny, 1), 1);
+        Soften(wide, canvas.Scratch(Tiny, 1), 1.7f);
+        Lay(wide, near, Light(1.1f).WithAlpha(0.35f));
+        return near;
+    }
+
+    void AddFlare(LensFlareEffect flare, Canvas canvas)
+    {
+        var (glow, streaks, spare) = (Glow(canvas), canvas.Scratch(Small, 1), canvas.Scratch(Small, 2));
+        Smear(glow, streaks, new(2, 0));
+        Smear(streaks, spare, new(6, 0));
+        Smear(spare, streaks, new(14, 0));
+        glow.Bind();
+        ghosts.Use().Set("streaks", streaks).Set("lights", canvas.Scratch(Tiny), slot: 1).Set("tint", flare.Color);
+        Gl.Cover(blend: true);
+        Lay(glow, canvas.Picture, Light(1.25f * flare.Intensity));
+    }
+
+    void Defocus(int rounds, Canvas canvas)
+    {
+        var small = canvas.Scratch(Small);
+        Shrink(shrink, canvas.Picture, small);
+        for (int round = 0; round < rounds; round++)
+            Soften(small, canvas.Scratch(Small, 1), 1);
+        Lay(small, canvas.Picture, Color.White);
+    }
+
+    void AddAfterImage(MotionBlur effect, Canvas canvas)
+    {
+        if (canvas.AfterImages.TryGet(effect, out var before))
+            Lay(before, canvas.Picture, Color.White * Math.Clamp(effect.Amount, 0, StrongestMotionBlur));
+        else
+            before = canvas.AfterImages.Put(effect, new GpuSurface(canvas.Picture.Width, canvas.Picture.Height));
+        canvas.Picture.CopyTo(before, before.Whole);
+    }
+
+    static Color Light(float strength) => new(strength, strength, strength, 0);
+
+    static void Shrink(GpuShader shader, GpuSurface from, GpuSurface to)
+    {
+        to.Bind();
+        shader.Use().Set("picture", from).Set("reach", new Vector2(0.25f) / to.Size);
+        Gl.Cover();
+    }
+
+    void Soften(GpuSurface picture, GpuSurface spare, float pixels)
+    {
+        Smear(picture, spare, new(pixels, 0));
+        Smear(spare, picture, new(0, pixels));
+    }
+
+    void Smear(GpuSurface from, GpuSurface to, Vector2 pixels)
+    {
+        to.Bind();
+        blur.Use().Set("picture", from).Set("stride", pixels / from.Size);
+        Gl.Cover();
+    }
+
+    /// <summary>Lays one surface over another; the alpha of <paramref name="share"/> is how much of the other it hides.</summary>
+    void Lay(GpuSurface from, GpuSurface onto, Color share)
+    {
+        onto.Bind();
+        copy.Use().Set("picture", from).Set("share", share);
+        Gl.Cover(blend: true);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Orvane.Desktop;
+
+/// <summary>Draws a sky as cards round the camera. Only its clouds are a stretched picture; the stars are sharp at any zoom.</summary>
+sealed class SkyPainter(QuadBatch quads)
+{
+    /// <summary>A flat camera sees the sky as one with a 60 degree view would.</summary>
+    const float FlatZoom = 1.732f;
+
+    /// <summary>Star radii, in pixels of the 720-pixel screen.</summary>
+    const float FaintestStar = 1.35f, BrightestStar = 3.1f, StarRays = 17;
+
+    /// <summary>Stars above this magnitude have rays.</summary>
+    const float Brilliant = 0.94f;
+
+    readonly GpuCache<Sky, BakedSky> baked = new(idleFramesKept: 300);
+
+    public static Quaternion TurnOf(Material sky) => Quaternion.Euler(0, -sky.Rotation, 0);
+
+    /// <summary>Changes the bound surface when the sky is new.</summary>
+    public BakedSky Bake(Sky sky) => baked.Get(sky, static it => new BakedSky(it));
+
+    public void EndFrame() => baked.EndFrame();
+
+    public void Draw(BakedSky sky, Material material, Eye eye, float aspect)
+    {
+        float zoom = eye.Orthographic ? FlatZoom : eye.ViewToClip.M22;
+        var lens = new Matrix4x4(zoom / aspect, 0, 0, 0, 0, zoom, 0, 0, 0, 0, 1, 1, 0, 0, -0.001f, 0);
+        var view = new Eye(Vector3.Zero, Quaternion.Conjugate(TurnOf(material)) * eye.Rotation, lens, false, eye.PixelHeight);
+        var tint = material.SkyTint.Brighter(2).WithAlpha(1);
+
+        quads.Begin(view.WorldToClip, blend: false);
+        DrawCards(sky.Faces, tint);
+        quads.Begin(view.WorldToClip);
+        DrawStars(sky.Stars, view, tint, MathF.Cos(MathF.Atan(new Vector2(aspect, 1).Length() / zoom * 1.05f)));
+        DrawSun(material.Sky!.Sun, tint);
+        DrawCards(sky.Planets, tint);
+        quads.Flush();
+    }
+
+    void DrawCards(BakedSky.Card[] cards, Color tint)
+    {
+        foreach (var card in cards)
+            quads.Add(new Placement(card.Picture, new(0, 1, 1, -1)), Quad.Around(Texture.White, card.Center, card.Right, card.Up, tint, 1), addsLight: false);
+    }
+
+    void DrawStars(BakedSky.Star[] stars, Eye view, Color tint, float edgeOfView)
+    {
+        foreach (var star in stars)
+        {
+            if (Vector3.Dot(star.Direction, view.Forward) < edgeOfView)
+                continue;
+            var color = star.Color.Brighter(0.5f + MathF.Sqrt(star.Magnitude) * 0.8f) * tint;
+            DrawPoint(Glows.Spark, star.Direction, float.Lerp(FaintestStar, BrightestStar, star.Magnitude), color, view);
+            if (star.Magnitude > Brilliant)
+                DrawPoint(Glows.Flare, star.Direction, StarRays * star.Color.G, color.Brighter(0.7f), view);
+        }
+    }
+
+    void DrawPoint(Texture texture, Vector3 direction, float radius, Color color, in Eye view)
+    {
+        float reach = radius * view.HalfHeightAt(direction) * 2 / Screen.Height;
+        float detail = 2 * MathF.Max(radius, BrightestStar) * quads.Pictures.WindowScale / texture.Height;
+        quads.Add(Quad.Around(texture, direction, view.Right * reach, view.Up * reach, color, detail), addsLight: true);
+    }
+
+    void DrawSun(Sun sun, Color tint)
+    {
+        if (sun.Size <= 0)
+            return;
+        var turn = Quaternion.Looking(Sky.Direction(sun.At));
+        float radius = MathF.Tan(sun.Size / 2 * Maths.ToRadians);
+        DrawLight(Glows.Flare, new(7, 7), 0.7f);
+        DrawLight(Glows.Glow, new(16, 0.35f), 0.6f);
+        DrawLight(Glows.Spark, new(2.4f, 2.4f), 1.8f);
+
+        void DrawLight(Texture texture, Vector2 size, float strength) => quads.Add(
+            Quad.Around(texture, turn * Vector3.Forward, turn * Vector3.Right * radius * size.X, turn * Vector3.Up * radius * size.Y, sun.Color.Brighter(strength) * tint, 2),
+            addsLight: true);
+    }
+}

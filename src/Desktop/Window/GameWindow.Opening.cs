@@ -1,0 +1,52 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Orvane.Desktop;
+
+public sealed class NoDisplayException(string message) : Exception(message);
+
+public sealed unsafe partial class GameWindow
+{
+    const int LeastWidth = 320, LeastHeight = 180, GreatestSide = 8192;
+
+    /// <summary>Reads "1920x1080"; null when it is not a size that a window can have.</summary>
+    public static (int Width, int Height)? ParseSize(string text) =>
+        text.ToLowerInvariant().Split('x') is [var first, var second] && int.TryParse(first, out int width) && int.TryParse(second, out int height)
+            && width is >= LeastWidth and <= GreatestSide && height is >= LeastHeight and <= GreatestSide
+            ? (width, height)
+            : null;
+
+    static void Open(int width, int height)
+    {
+        if (OperatingSystem.IsLinux() && !X11.CanConnect())
+            throw new NoDisplayException("There is no display to open a window on: start the game from a desktop, or set DISPLAY.");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&Report);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
+        Raylib.InitWindow(width, height, "Orvane");
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException("The window cannot be opened: the game needs OpenGL 3.3.");
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Report(int level, sbyte* format, sbyte* arguments) => Log.Info("window: " + Logging.GetLogMessage((nint)format, (nint)arguments));
+
+    /// <summary>Asked first, because opening a window where there is no display ends the process without a word.</summary>
+    static class X11
+    {
+        const string Library = "libX11.so.6";
+
+        public static bool CanConnect() => NativeLibrary.TryLoad(Library, out _) && XOpenDisplay(0) is not 0 and var display && XCloseDisplay(display) == 0;
+
+        [DllImport(Library)]
+        static extern nint XOpenDisplay(nint name);
+
+        [DllImport(Library)]
+        static extern int XCloseDisplay(nint display);
+    }
+}

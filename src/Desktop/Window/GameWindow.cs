@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
+using Color = Orvane.Engine.Color;
+
+namespace Orvane.Desktop;
+
+/// <summary>
+/// The game's window, as its host. The player's game calls <see cref="Run"/>; a tool brings its own input and clock and
+/// calls <see cref="Step"/>. Everything here must happen on the thread that made it.
+/// </summary>
+public sealed partial class GameWindow : IHost, IDisplay, IDisposable
+{
+    readonly Devices devices = new();
+    readonly Painter painter;
+    GpuSurface? shown;
+    bool draws = true;
+    bool hadFocus = true;
+
+    /// <exception cref="NoDisplayException">There is no screen, or it has no OpenGL 3.3.</exception>
+    public GameWindow(int width = Screen.Width, int height = Screen.Height, bool fullScreen = false)
+    {
+        Open(width, height);
+        if (fullScreen)
+            Raylib.ToggleBorderlessWindowed();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Stage.Photographer = painter = new Painter();
+        Input = devices;
+    }
+
+    public IInputDevice Input { get; init; }
+    public IClock Clock { get; init; } = new SystemClock();
+    public IClipboard Clipboard { get; init; } = new SystemClipboard();
+    public IBrowser Browser { get; init; } = new SystemBrowser();
+    public string Language { get; init; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+
+    IDisplay IHost.Display => this;
+
+    /// <summary>Plays in real time until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        var clock = Stopwatch.StartNew();
+        double last = -1.0 / Time.TargetFrameRate, due = 0;
+        while (!World.WantsToQuit && !Raylib.WindowShouldClose())
+        {
+            double now = clock.Elapsed.TotalSeconds;
+            devices.Collect();
+            FollowWindow();
+            draws = !Raylib.IsWindowMinimized();
+            World.RunFrame((float)(now - last));
+            last = now;
+
+            // After a late frame the beat starts afresh: hurrying to catch up would jerk whatever moves per frame.
+            due = Math.Max(due + 1.0 / Time.TargetFrameRate, clock.Elapsed.TotalSeconds);
+            Raylib.WaitTime(Math.Max(0, due - clock.Elapsed.TotalSeconds));
+        }
+    }
+
+    /// <summary>Runs one frame of the exact target length at once. Left undrawn, it is as fast as a headless one.</summary>
+    public void Step(bool draw = true)
+    {
+        draws = draw;
+        if (draw)
+            devices.Collect();
+        World.RunFrame(1f / Time.TargetFrameRate);
+    }
+
+    /// <summary>The last frame drawn, at the window's real resolution and without the black bars.</summary>
+    public Pixels Capture() => shown?.Read() ?? throw new InvalidOperationException("No frame has been drawn yet");
+
+    public void Dispose()
+    {
+        Stage.Photographer = null;
+        Raylib.CloseWindow();
+    }
+
+    void IDisplay.Draw()
+    {
+        if (!draws)
+            return;
+        var window = new Rect(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var area = Letterbox(window.Size);
+        shown = painter.DrawFrame((int)area.Width, (int)area.Height);
+
+        Rlgl.DisableFramebuffer();
+        Gl.Viewport(window);
+        if (area != window)
+            Gl.Clear(Color.Black);
+        shown.Show(area);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>The largest area of the screen's shape in the middle of a window, in whole pixels.</summary>
+    internal static Rect Letterbox(Vector2 window)
+    {
+        float scale = MathF.Min(window.X / Screen.Width, window.Y / Screen.Height);
+        var size = Vector2.Max(Vector2.Round(new Vector2(Screen.Width, Screen.Height) * scale), Vector2.One);
+        var corner = Vector2.Truncate((window - size) / 2);
+        return new(corner.X, corner.Y, size.X, size.Y);
+    }
+
+    void FollowWindow()
+    {
+        if (devices.AsksForFullScreen)
+            Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsWindowFocused() == hadFocus)
+            return;
+        hadFocus = !hadFocus;
+        World.SetPaused(!hadFocus);
+    }
+}
