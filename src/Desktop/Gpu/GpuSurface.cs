@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Orvane.Desktop;
@@ -6,6 +7,7 @@ namespace Orvane.Desktop;
 sealed unsafe class GpuSurface : GpuTexture
 {
     const int ColorBits = 0x4000;
+    const uint ReadFramebuffer = 0x8CA8;
 
     readonly uint framebuffer = Rlgl.LoadFramebuffer();
 
@@ -60,7 +62,11 @@ sealed unsafe class GpuSurface : GpuTexture
 
     void Blit(Rect from, Rect to)
     {
-        Rlgl.BindFramebuffer(Rlgl.READ_FRAMEBUFFER, framebuffer);
-        Rlgl.BlitFramebuffer((int)from.X, (int)from.Y, (int)from.XMax, (int)from.YMax, (int)to.X, (int)to.Y, (int)to.XMax, (int)to.YMax, ColorBits);
+        Rlgl.BindFramebuffer(ReadFramebuffer, framebuffer);
+        BlitFramebuffer((int)from.X, (int)from.Y, (int)from.XMax, (int)from.YMax, (int)to.X, (int)to.Y, (int)to.XMax, (int)to.YMax, ColorBits);
     }
+
+    // The binding declares this without its parameters.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    static extern void BlitFramebuffer(int left, int bottom, int right, int top, int toLeft, int toBottom, int toRight, int toTop, int bits);
 }

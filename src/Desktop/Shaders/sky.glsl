@@ -18,10 +18,10 @@ vec3 nebula(int i, vec3 sight, vec3 bend)
     if (within < 0.004)
         return vec3(0.0);
     vec3 at = (sight + bend * 0.55) * nebulaColors[i].a * 1.6 + seed + float(i) * 11.3;
-    float density = smoothstep(0.3, 0.8, billows(at, 7));
+    float density = smoothstep(0.28, 0.85, billows(at, 8));
     float thread = 1.0 - min(abs(billows(at * 1.3 + 7.0, 6) - 0.5) * 7.0, 1.0);
     float knot = density * within;
-    return nebulaColors[i].rgb * within * (0.14 + density * (0.9 + thread * thread * 0.55)) + nebulaCores[i].rgb * knot * knot * knot * (1.0 + thread * 0.7);
+    return nebulaColors[i].rgb * within * (0.14 + density * (0.9 + thread * thread * 0.55)) * 1.1 + nebulaCores[i].rgb * knot * knot * knot * (0.7 + thread * 0.9);
 }
 
 vec3 band(vec3 sight, vec3 bend)
@@ -52,7 +52,7 @@ void main()
         gas += nebula(i, sight, bend);
     gas *= 1.0 - dust * smoothstep(0.48, 0.62, billows((sight + bend * 0.35) * 4.2 - seed, 7));
 
-    vec3 color = mix(horizon.rgb, sight.y > 0.0 ? top.rgb : bottom.rgb, 1.0 - pow(1.0 - abs(sight.y), 3.0)) + 1.0 - exp(-gas);
+    vec3 color = mix(horizon.rgb, sight.y > 0.0 ? top.rgb : bottom.rgb, 1.0 - pow(1.0 - abs(sight.y), 3.0)) + gas / (1.0 + max(gas.r, max(gas.g, gas.b)) * 1.15);
     if (sun.w > 0.0)
     {
         float away = angleTo(sun, sight) / sun.w;
@@ -61,6 +61,6 @@ void main()
     if (cloudColor.a > 0.0)
         color = clouded(color, sight);
 
-    // Daylight is matt, or the whole sky would bloom.
-    result = vec4(color + dither(gl_FragCoord.xy), cloudColor.a > 0.0 ? 1.0 : 0.12);
+    // The brighter the sky, the more matt it is: shots must bloom against it, and it must not bloom itself.
+    result = vec4(color + dither(gl_FragCoord.xy), max(color.r, max(color.g, color.b)) * 1.3);
 }
