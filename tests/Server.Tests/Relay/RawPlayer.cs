@@ -41,10 +41,17 @@ public sealed class RawPlayer : IDisposable
     public async Task Hears(params string[] expected)
     {
         foreach (string line in expected)
-            Assert.Equal(line, await heard.Reader.ReadAsync().AsTask().WaitAsync(TimeSpan.FromSeconds(20)));
+            Assert.Equal(line, await Next());
+    }
+
+    public async Task HearsAtLast(string expected)
+    {
+        while (await Next() != expected) { }
     }
 
     public void Dispose() => Task.Run(() => connection.DisposeAsync().AsTask()).Wait();
+
+    Task<string> Next() => heard.Reader.ReadAsync().AsTask().WaitAsync(TimeSpan.FromSeconds(20));
 
     void Hear(string line) => heard.Writer.TryWrite(line);
 }
