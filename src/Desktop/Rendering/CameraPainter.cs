@@ -79,7 +79,7 @@ sealed class CameraPainter
         if (list.Solids.IsEmpty)
             return;
         var covered = list.SolidsOnScreen().Scaled(area.Size);
-        canvas.Redraw(smoothing, Rect.Around(covered.Center + new Vector2(area.X, area.Y), covered.Size + new Vector2(16)).Within(area));
+        canvas.Redraw(smoothing, (covered with { X = covered.X + area.X, Y = covered.Y + area.Y }).Grown(3).Within(area));
         Gl.Cover();
         Gl.Viewport(area);
     }

@@ -26,10 +26,11 @@ sealed class Canvas(int width, int height) : IDisposable
         return surface;
     }
 
-    /// <summary>Readies a shader to redraw an area of the picture from a copy of it, which it knows as "picture".</summary>
+    /// <summary>Readies a shader to redraw an area of the picture from a copy of it and its surroundings, which it knows as "picture".</summary>
     public GpuShader Redraw(GpuShader shader, Rect? area = null)
     {
-        Picture.CopyTo(Scratch(1), area ?? Picture.Whole);
+        const int Margin = 8;
+        Picture.CopyTo(Scratch(1), (area ?? Picture.Whole).Grown(Margin).Within(Picture.Whole));
         Picture.Bind();
         Gl.Scissor(area ?? Picture.Whole);
         return shader.Use().Set("picture", Scratch(1)).Set("size", Picture.Size);

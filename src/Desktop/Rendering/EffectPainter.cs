@@ -46,7 +46,7 @@ sealed class EffectPainter
 
     /// <summary>Every death twirls a patch of the picture, so only that patch is redrawn.</summary>
     static Rect Reach(Twirl twirl, Canvas canvas) =>
-        Rect.Around(twirl.Center * canvas.Picture.Size, Vector2.Abs(twirl.Radius) * canvas.Picture.Size * 2 + new Vector2(4)).Within(canvas.Picture.Whole);
+        Rect.Around(twirl.Center * canvas.Picture.Size, Vector2.Abs(twirl.Radius) * canvas.Picture.Size * 2).Grown(2).Within(canvas.Picture.Whole);
 
     /// <summary>The picture's lights, with a tight halo and a wide one.</summary>
     GpuSurface Glow(Canvas canvas)
@@ -70,7 +70,7 @@ sealed class EffectPainter
         glow.Bind();
         ghosts.Use().Set("streaks", streaks).Set("lights", canvas.Scratch(Tiny), slot: 1).Set("tint", flare.Color);
         Gl.Cover(blend: true);
-        Lay(glow, canvas.Picture, Light(1.25f * flare.Intensity));
+        Lay(glow, canvas.Picture, Light(1.5f * flare.Intensity));
     }
 
     void Defocus(int rounds, Canvas canvas)

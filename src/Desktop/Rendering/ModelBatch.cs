@@ -74,7 +74,7 @@ sealed class ModelBatch(PictureStore pictures, Lighting lighting)
     Placement Place(Texture? texture) => pictures.PlaceAlone((texture ?? Texture.White).Picture, TextureDetail, repeats: true);
 
     static Faces FacesOf(Material material, in Matrix4x4 toWorld) =>
-        material.Shading is Shading.Transparent or Shading.Additive or Shading.Wireframe or Shading.Wipe ? Faces.Both
+        material.Shading is Shading.Transparent or Shading.Additive or Shading.Wipe ? Faces.Both
         : toWorld.GetDeterminant() < 0 ? Faces.FrontMirrored
         : Faces.Front;
 

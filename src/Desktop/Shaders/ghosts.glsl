@@ -12,5 +12,5 @@ vec3 ghost(float scale)
 void main()
 {
     vec3 ghosts = ghost(-0.6) * vec3(0.2, 0.1, 0.25) + ghost(-1.7) * vec3(0.1, 0.28, 0.25);
-    result = vec4(tint.rgb * luminance(texture(streaks, uv).rgb) * 1.3 + ghosts, 0.0);
+    result = vec4(tint.rgb * luminance(texture(streaks, uv).rgb) * 3.0 + ghosts * 1.6, 0.0);
 }

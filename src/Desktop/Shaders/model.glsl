@@ -19,7 +19,7 @@ void main()
 #endif
 #ifdef WIREFRAME
     vec3 pixels = fromEdges / max(fwidth(fromEdges), 1e-6);
-    result *= 0.04 + 0.8 * clamp(1.1 - min(pixels.x, min(pixels.y, pixels.z)), 0.0, 1.0);
+    result *= 0.05 + 0.62 * clamp(1.1 - min(pixels.x, min(pixels.y, pixels.z)), 0.0, 1.0);
 #endif
 #ifdef CUT
     float share = cutGlowAndShare.a;
@@ -28,6 +28,6 @@ void main()
     if (gap < 0.0)
         discard;
     float heat = clamp(1.0 - gap, 0.0, 1.0);
-    result = mix(result, vec4(cutGlowAndShare.rgb + heat * heat * heat * 0.7, 0.0), heat);
+    result = mix(result, vec4(cutGlowAndShare.rgb + heat * heat * heat * 0.4, 0.3), heat * heat);
 #endif
 }

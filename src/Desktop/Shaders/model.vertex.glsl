@@ -47,8 +47,8 @@ vec3 diffuse(vec3 at, vec3 facing)
 {
     float sunlit = max(dot(facing, toSun.xyz) + toSun.w + 0.08, 0.0) / (1.08 + toSun.w);
     float filled = max(dot(facing, toFill), 0.0);
-    vec3 around = squared(ambient.rgb) * (0.75 + 0.4 * facing.y) + vec3(0.25, 0.29, 0.36) * filled * filled + 0.025;
-    return sqrt(squared(sunColor.rgb) * sunlit * 0.95 + around + lamps(at, facing));
+    vec3 around = squared(ambient.rgb) * (0.75 + 0.4 * facing.y) + vec3(0.2, 0.25, 0.34) * filled * filled * filled + 0.015;
+    return sqrt(squared(sunColor.rgb) * sunlit * (0.6 + 0.6 * sunlit) + around + lamps(at, facing));
 }
 
 vec3 shine(vec3 facing, vec3 toEye, float edge, float gloss)

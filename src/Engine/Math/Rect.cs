@@ -18,6 +18,8 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>Scales the corner as well as the size.</summary>
     public readonly Rect Scaled(Vector2 by) => new(X * by.X, Y * by.Y, Width * by.X, Height * by.Y);
 
+    public readonly Rect Grown(float margin) => Around(Center, Size + new Vector2(2 * margin));
+
     /// <summary>The part of this that lies within another; of no size when they do not meet.</summary>
     public readonly Rect Within(Rect other)
     {

@@ -6,7 +6,8 @@ namespace Orvane.Engine;
 /// <summary>One renderer with one of its materials.</summary>
 public readonly record struct DrawItem(Renderer Renderer, Material Material, float Depth, Bounds Bounds)
 {
-    public Mesh? Mesh => (Renderer as MeshRenderer)?.Mesh;
+    /// <summary>For a model, its mesh in as much detail as can be seen.</summary>
+    public Mesh? Mesh { get; init; }
 
     public Cutting Cutting => (Renderer as MeshRenderer)?.Cut?.Cutting ?? default;
 }
@@ -46,8 +47,8 @@ public sealed class DrawList
             if (!frustum.Touches(bounds))
                 continue;
             var item = new DrawItem(renderer, renderer.SharedMaterial, eye.DepthOf(bounds.Center), bounds);
-            if (renderer is MeshRenderer)
-                AddModel(item);
+            if (renderer is MeshRenderer model)
+                AddModel(item, model.Mesh);
             else
                 AddBlended(item, 0);
         }
@@ -72,10 +73,17 @@ public sealed class DrawList
         return Rect.Around((least + most) / 4 + new Vector2(0.5f), (most - least) / 2).Within(new(0, 0, 1, 1));
     }
 
-    void AddModel(in DrawItem item)
+    void AddModel(DrawItem item, Mesh? mesh)
     {
-        if (item.Mesh == null || item.Bounds.Size.Length() * Eye.PixelsPerUnitAt(item.Bounds.Center) < LeastPixels)
+        if (mesh == null)
             return;
+        var scale = Vector3.Abs(item.Renderer.Transform.WorldScale);
+        float pixels = mesh.Bounds.Size.Length() * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) * Eye.PixelsPerUnitAt(item.Bounds.Center);
+        if (pixels < LeastPixels)
+            return;
+
+        // Flat cameras show parts for their looks, and few at a time.
+        item = item with { Mesh = Eye.Orthographic ? mesh : CoarseMeshes.For(mesh, pixels) };
         if (item.Material.IsSolid)
             solids.Add(Likeness(item), item);
         else
