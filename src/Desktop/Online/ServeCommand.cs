@@ -14,11 +14,7 @@ static class ServeCommand
     /// <param name="dataFolder">The option that "play" uses too.</param>
     public static Command Create(Option<string> dataFolder)
     {
-        var urls = new Option<string>("--urls")
-        {
-            Description = "Where to listen; http://0.0.0.0:7414 lets other machines in (ORVANE_URLS)",
-            DefaultValueFactory = _ => Environment.GetEnvironmentVariable("ORVANE_URLS") is { Length: > 0 } set ? set : DefaultUrls,
-        };
+        var urls = Options.Text("--urls", "Where to listen; http://0.0.0.0:7414 lets other machines in", DefaultUrls);
         var command = new Command("serve", "Run the server alone") { urls, dataFolder };
         command.SetAction(line => Run(new ServerSettings(line.GetValue(dataFolder)!, ContentFiles.Root) { Urls = line.GetValue(urls)! }).Result);
         return command;
@@ -26,6 +22,9 @@ static class ServeCommand
 
     static async Task<int> Run(ServerSettings settings)
     {
+        if (settings.Urls.Contains("https:", StringComparison.OrdinalIgnoreCase))
+            return Options.Refuse("The server speaks plain HTTP; docs/online.md shows how to put HTTPS before it.");
+
         var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
@@ -38,8 +37,7 @@ static class ServeCommand
         }
         catch (Exception error) when (IsBadSetting(error))
         {
-            Console.Error.WriteLine($"The server cannot start: {error.Message}");
-            return 1;
+            return Options.Refuse($"The server cannot start: {error.Message}");
         }
 
         void Stop(PosixSignalContext signal)

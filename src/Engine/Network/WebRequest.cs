@@ -57,7 +57,8 @@ public sealed class WebRequest
     internal static HttpContent Form((string Name, object Value)[] fields) =>
         new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, Invariant(field.Value))));
 
-    static HttpClient MakeClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, MaxAutomaticRedirections = 5 });
+    static HttpClient MakeClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, MaxAutomaticRedirections = 5 });
 
     static async Task<Outcome> Send(Task<Uri> address, HttpContent? body, int mostBytes)
     {

@@ -16,7 +16,8 @@ sealed class ProblemReports(Database database)
           <input id="contact" name="contact" maxlength="{LongestContact}">
           <button>送信 / Send</button>
         </form>
-        <p>報告はこのサーバーに保存されます。<br><small>Reports are kept on this server, for whoever runs it.</small></p>
+        <p>報告はこのサーバーに保存されます。<br>
+        <small>Reports are kept on this server, for whoever runs it.</small></p>
         """);
 
     static readonly string thanksPage = Page("""

@@ -26,7 +26,8 @@ sealed class Room(string gameVersion, int maxPlayers)
             newcomer.NickName = nickName;
             newcomer.Actor = ++lastActor;
             players.Add(newcomer);
-            newcomer.Send("Joined", newcomer.Actor, players.Select(player => player.Actor).ToArray(), players.Select(player => player.NickName).ToArray());
+            int[] actors = [.. players.Select(player => player.Actor)];
+            newcomer.Send("Joined", newcomer.Actor, actors, players.Select(player => player.NickName).ToArray());
             foreach (var owner in players)
             {
                 foreach (var (serial, roomObject) in owner.Objects)

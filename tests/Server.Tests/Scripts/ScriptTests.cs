@@ -136,6 +136,7 @@ public sealed class ScriptTests : IDisposable
 
     async Task<string[][]> Everything() =>
     [
-        .. await Client.ShipList(), .. await Client.Records(Messages, "fas=0"), .. await Client.Records(Stars), .. await Client.Records(Gifts, "fas=0"),
+        .. await Client.ShipList(), .. await Client.Records(Messages, "fas=0"),
+        .. await Client.Records(Stars), .. await Client.Records(Gifts, "fas=0"),
     ];
 }
