@@ -22,16 +22,16 @@ sealed class SaveFile(string path)
         TrySetAside();
         bool restored = File.Exists(BackupPath) && TryRead(BackupPath, accept);
         if (!restored && File.Exists(BackupPath))
-            Attempt("The damaged backup cannot be set aside", () => File.Move(BackupPath, FreeName(Damaged)));
+            Files.Attempt("The damaged backup cannot be set aside", () => File.Move(BackupPath, FreeName(Damaged)));
         if (restored && !isUnreadable)
-            Attempt("The backup cannot be put in its place", () => Replace(File.ReadAllBytes(BackupPath)));
+            Files.Attempt("The backup cannot be put in its place", () => Replace(File.ReadAllBytes(BackupPath)));
         Log.Error($"{path} cannot be read; {(restored ? "its backup is used" : "there is no good backup")}");
         return false;
     }
 
-    public bool TryWrite(byte[] contents) => TrySetAside() && Attempt("The game was not saved, and the old save is untouched", () => Replace(contents));
+    public bool TryWrite(byte[] contents) => TrySetAside() && Files.Attempt("The game was not saved, and the old save is untouched", () => Replace(contents));
 
-    public bool TryKeepCopy(string reason) => !File.Exists(path) || Attempt("The save cannot be copied", () => File.Copy(path, FreeName(reason)));
+    public bool TryKeepCopy(string reason) => !File.Exists(path) || Files.Attempt("The save cannot be copied", () => File.Copy(path, FreeName(reason)));
 
     void Replace(byte[] contents)
     {
@@ -50,7 +50,7 @@ sealed class SaveFile(string path)
     bool TrySetAside()
     {
         if (isUnreadable)
-            isUnreadable = !Attempt("The damaged save cannot be set aside, so nothing is saved over it", () => File.Move(path, FreeName(Damaged)));
+            isUnreadable = !Files.Attempt("The damaged save cannot be set aside, so nothing is saved over it", () => File.Move(path, FreeName(Damaged)));
         return !isUnreadable;
     }
 
@@ -59,20 +59,6 @@ sealed class SaveFile(string path)
     static bool TryRead(string from, Func<byte[], bool> accept)
     {
         byte[] contents = [];
-        return Attempt($"{from} cannot be opened", () => contents = File.ReadAllBytes(from)) && accept(contents);
-    }
-
-    static bool Attempt(string consequence, Action action)
-    {
-        try
-        {
-            action();
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{consequence}: {error.Message}");
-            return false;
-        }
+        return Files.Attempt($"{from} cannot be opened", () => contents = File.ReadAllBytes(from)) && accept(contents);
     }
 }

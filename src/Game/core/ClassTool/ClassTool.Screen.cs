@@ -1,0 +1,49 @@
+namespace Orvane.Game;
+
+// Screens place their controls in pixels from the top left; these are scaled into a centred box of about 16:9.
+public static partial class ClassTool
+{
+    const float BoxAspect = 1.77f;
+
+    static readonly Vector2 WholeScreen = new(Screen.Width, Screen.Height);
+    static readonly Vector2 Box = Vector2.Min(WholeScreen, new(Screen.Height * BoxAspect, Screen.Width / BoxAspect));
+
+    /// <summary>The box's lower left and upper right corners, in screen pixels.</summary>
+    public static Vector3 screenLimmitTop, screenLimmitBottom;
+
+    /// <summary>The pointer is held: the mouse's button, or the pad's confirm button while its cursor shows.</summary>
+    public static bool pushMouse;
+
+    /// <summary>The pointer in screen pixels with y up, and on the UI plane.</summary>
+    public static Vector3 posMouse, posMouseW;
+
+    public static Vector3 mousePosition => posMouse;
+    public static Vector3 mousePositionW => posMouseW;
+
+    /// <summary>The pointer has one button, whatever <paramref name="i"/> is.</summary>
+    public static bool GetMouseButton(int i) => pushMouse;
+
+    /// <summary>A control's point in screen pixels with y up.</summary>
+    public static Vector3 ButtonPosScreen(float x, float y) =>
+        (new Vector2(x, Screen.Height - y) * Box / WholeScreen + (WholeScreen - Box) / 2).WithZ(0);
+
+    /// <summary>A control's point on the UI plane.</summary>
+    public static Vector3 ButtonPos(float x, float y) => ScreenToUi(ButtonPosScreen(x, y).XY);
+
+    public static Vector3 ButtonPos(Vector3 v) => ButtonPos(v.X, v.Y);
+
+    /// <summary>The point of the UI plane under a screen pixel with y up.</summary>
+    public static Vector3 ScreenToUi(Vector2 pixel) => KivGUIController.uiCamera.ScreenToWorld(pixel.WithZ(0)).WithZ(0);
+
+    public static void InitScreen() => (screenLimmitTop, screenLimmitBottom) = BoxLess(0);
+
+    public static bool ScreenInCheck(Vector3 p) => IsBetween(p.XY, screenLimmitTop, screenLimmitBottom);
+
+    /// <summary>The corners of the area in which a touch reaches a control: the box, less a strip at its top and bottom.</summary>
+    internal static (Vector3 LowerLeft, Vector3 UpperRight) TouchArea => BoxLess(Screen.Height / 30);
+
+    internal static bool IsBetween(Vector2 point, Vector3 lowerLeft, Vector3 upperRight) =>
+        Vector2.Clamp(point, lowerLeft.XY, upperRight.XY) == point;
+
+    static (Vector3, Vector3) BoxLess(int strip) => (ButtonPosScreen(0, Screen.Height - strip), ButtonPosScreen(Screen.Width, strip));
+}
