@@ -50,6 +50,12 @@ public sealed partial class CommonData : Script
     public SceneObject sparkTemplate => Resources.Template("Sparks");
     public SceneObject smokeTemplate => Resources.Template("Smoke");
 
+    /// <summary>The larger pop-up text, which is also the caption of screen buttons, and the small one of hits and kills.</summary>
+    public TextPop textPop => Resources.Load<TextPop>("textPop");
+    public TextPop textPopMini => Resources.Load<TextPop>("textPopMini");
+
+    public TextIn textIn => Resources.Load<TextIn>("textIn");
+
     public static CommonData GetInstance() => instance;
 
     protected override void OnWake()

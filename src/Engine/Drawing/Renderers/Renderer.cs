@@ -22,6 +22,9 @@ public abstract class Renderer : Component
     /// <summary>How the nearest <see cref="SpriteMask"/> cuts this. Models are never masked.</summary>
     public MaskInteraction MaskInteraction;
 
+    /// <summary>Set, this mask cuts it in place of the nearest.</summary>
+    public SpriteMask? Mask;
+
     /// <summary>The material as it is drawn. Changing it changes every object that has it.</summary>
     public Material SharedMaterial
     {

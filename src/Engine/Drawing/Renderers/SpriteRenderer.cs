@@ -50,6 +50,8 @@ public sealed class SpriteMask : Component
     /// <summary>The mask that cuts a renderer: of those that overlap it, the one nearest to it.</summary>
     public static SpriteMask? Over(Renderer renderer)
     {
+        if (renderer.Mask.Exists())
+            return renderer.Mask;
         var (nearest, least) = (default(SpriteMask), float.MaxValue);
         var target = renderer.Bounds;
         foreach (var mask in Stage.Masks)

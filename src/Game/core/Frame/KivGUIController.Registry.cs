@@ -1,7 +1,7 @@
 namespace Orvane.Game;
 
 // The scene's cameras and key objects. What an earlier scene left here tests as missing.
-public partial class KivGUIController : Script
+public sealed partial class KivGUIController : Script
 {
     /// <summary>The standard target frame rate.</summary>
     public const int TFR = 30;

@@ -1,6 +1,6 @@
 namespace Orvane.Game;
 
-public partial class Build
+public sealed partial class Build
 {
     /// <summary>The layout string of the ship in the layout slots.</summary>
     public static string SaveData()

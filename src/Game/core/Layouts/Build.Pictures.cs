@@ -1,6 +1,6 @@
 namespace Orvane.Game;
 
-public partial class Build
+public sealed partial class Build
 {
     const int BlankPictureSide = 64;
 

@@ -1,6 +1,6 @@
 namespace Orvane.Game;
 
-public partial class View : Script
+public sealed partial class View
 {
     /// <summary>Puts a ship into the layout slots. <see cref="GlobalParam.Load()"/> brings the player's own back.</summary>
     /// <param name="data">The layout string.</param>

@@ -1,0 +1,30 @@
+namespace Orvane.Game;
+
+/// <summary>Now and then tears its sprite sideways for a moment, like a bad video link.</summary>
+public sealed class NoiseController : Script
+{
+    const float Interval = 2.5f, Strength = 0.2f;
+
+    /// <summary>Seconds until the next pulse.</summary>
+    public float count;
+
+    protected override void OnFrame()
+    {
+        if (count <= 0)
+        {
+            Run(Pulse());
+            count = Interval;
+        }
+        count -= Time.Delta;
+    }
+
+    IEnumerable<Wait> Pulse()
+    {
+        var material = Require<SpriteRenderer>().Material;
+        for (int degrees = 0; degrees <= 180; degrees += 30)
+        {
+            material.SetFloat("_Amount", Strength * MathF.Sin(degrees * Maths.ToRadians));
+            yield return Wait.Frame;
+        }
+    }
+}
