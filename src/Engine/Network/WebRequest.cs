@@ -16,15 +16,24 @@ public sealed class WebRequest
     static readonly Lazy<HttpClient> remoteClient = new(() => MakeClient(useProxy: true));
     static readonly Lazy<HttpClient> loopbackClient = new(() => MakeClient(useProxy: false));
 
+    static int underWay;
+
     readonly Task<Outcome> outcome;
 
-    internal WebRequest(Task<Uri> address, HttpContent? body = null, int mostBytes = MostReplyBytes) =>
+    internal WebRequest(Task<Uri> address, HttpContent? body = null, int mostBytes = MostReplyBytes)
+    {
+        Interlocked.Increment(ref underWay);
         outcome = Task.Run(() => Send(address, body, mostBytes));
+        outcome.ContinueWith(static _ => Interlocked.Decrement(ref underWay));
+    }
 
     WebRequest(string error) => outcome = Task.FromResult(Outcome.Failure(error));
 
     /// <summary>How long a request may take in all, in real time.</summary>
     public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(8);
+
+    /// <summary>How many requests are not done yet.</summary>
+    public static int UnderWay => Volatile.Read(ref underWay);
 
     public bool IsDone => outcome.IsCompleted;
 

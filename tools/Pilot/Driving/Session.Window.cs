@@ -1,0 +1,45 @@
+using Orvane.Desktop;
+
+namespace Orvane.Pilot;
+
+public sealed partial class Session
+{
+    /// <summary>Trails and motion blur need a few drawn frames behind them.</summary>
+    const int FramesBeforePicture = 4;
+
+    GameWindow? window;
+
+    /// <summary>In a window, draws every frame instead of only those just before a picture.</summary>
+    public bool DrawsEveryFrame { get; set; }
+
+    /// <summary>Lets a few frames pass and saves the last as SCENE-STATE.png. Without a window only the frames pass.</summary>
+    public void Picture(string state)
+    {
+        bool before = DrawsEveryFrame;
+        DrawsEveryFrame = true;
+        Step(FramesBeforePicture);
+        DrawsEveryFrame = before;
+        if (window == null)
+            return;
+        string path = Path.Combine(Directory.CreateDirectory(setup.PictureFolder!).FullName, $"{Scene.Name}-{state}.png");
+        File.WriteAllBytes(path, Stage.Screenshot().EncodePng());
+        Console.WriteLine(path);
+    }
+
+    IHost OpenHost()
+    {
+        if (setup.PictureFolder == null)
+            return Host;
+        return window = new GameWindow { Input = Host.Input, Clock = Host.Clock, Clipboard = Host, Browser = Host, Language = Host.Language };
+    }
+
+    void RunFrame()
+    {
+        if (window == null)
+            Host.Step();
+        else
+            window.Step(DrawsEveryFrame);
+    }
+
+    void CloseWindow() => window?.Dispose();
+}

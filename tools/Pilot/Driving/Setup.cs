@@ -1,0 +1,24 @@
+namespace Orvane.Pilot;
+
+/// <summary>How a <see cref="Session"/> begins.</summary>
+public sealed record Setup
+{
+    /// <summary>Without one, a temporary folder is used and removed afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Changes to a new game, saved before the first scene loads.</summary>
+    public Action<GlobalParam>? Save { get; init; }
+
+    public string FirstScene { get; init; } = SceneNames.Title;
+    public string Language { get; init; } = "en";
+    public int Seed { get; init; } = 1;
+    public DateTime Date { get; init; } = FrameClock.DefaultStart;
+
+    /// <summary>With a folder for pictures the game runs in a real window.</summary>
+    public string? PictureFolder { get; init; }
+
+    /// <summary>Runs the game's own server, as a player's game does. With neither this nor <see cref="Server"/> it is offline.</summary>
+    public bool OwnServer { get; init; }
+
+    public Uri? Server { get; init; }
+}

@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Orvane.Pilot;
+
+/// <summary>An Xvfb server for this process and those that it starts.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    readonly Process server;
+
+    public VirtualDisplay()
+    {
+        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp", "-noreset"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        server = Process.Start(start)!;
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new PilotException("Xvfb did not start"));
+
+        // The runtime keeps its own copy of the environment, which the window library does not read.
+        Environment.SetEnvironmentVariable("DISPLAY", Name);
+        SetNativeVariable("DISPLAY", Name, 1);
+    }
+
+    public string Name { get; }
+
+    public static VirtualDisplay? StartIfNeeded() =>
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? new() : null;
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.Dispose();
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNativeVariable(string name, string value, int overwrite);
+}
