@@ -1,0 +1,80 @@
+namespace Orvane.Engine.Tests;
+
+public sealed class DrawListTests : IDisposable
+{
+    readonly TestWorld world = new();
+    readonly Camera camera = new SceneObject("Camera").Add(new Camera { Orthographic = true, LayerMask = Layer.Default });
+    readonly DrawList list = new();
+
+    public void Dispose() => world.Dispose();
+
+    [GameFact]
+    public void SpritesSortByLayerOrderDepthAndAgeAndTheUnseenAreLeftOut()
+    {
+        Square("message", 9).SortingLayer = SortingLayer.Message;
+        Square("ordered", 9).SortingOrder = 1;
+        Square("near", 1);
+        Square("newer near", 1);
+        Square("far", 5);
+        Square("behind", -1);
+        Square("aside", 1).Position += Vector3.Right * 6;
+        Square("off", 1).Enabled = false;
+        Square("other layer", 1).Object.Layer = Layer.UI;
+
+        Assert.Equal(["far", "near", "newer near", "ordered", "message"], Gather().Select(item => item.Renderer.Object.Name));
+    }
+
+    [GameFact]
+    public void ATintStaysWithOneObjectAndItsCopiesGetTheirOwn()
+    {
+        var shared = Material.Lit(Color.White);
+        var original = new SceneObject("Hull").Add(new MeshRenderer { SharedMaterial = shared });
+        original.Material.Color = Color.Red;
+        var copy = original.Copy();
+        Assert.Equal(Color.Red, copy.Color);
+
+        copy.Material.Color = Color.Green;
+        Assert.Equal([Color.White, Color.Red], [shared.Color, original.Color]);
+    }
+
+    [GameFact]
+    public void ParticlesAreRightAfterUndrawnFramesAndOutliveTheirEmission()
+    {
+        var flame = new SceneObject("Flame").Add(new ParticleSystem { Rate = 20, Lifetime = 1 });
+        flame.Position = new(0, 0, 5);
+        world.Run(10);
+        Assert.InRange(Count(), 19, 20);
+
+        flame.Stop();
+        world.Run(0.5f);
+        Assert.InRange(Count(), 9, 10);
+        Assert.True(flame.IsPlaying);
+        world.Run(0.6f);
+        Assert.Equal((true, 0), (flame.IsStopped, Count()));
+
+        (flame.Loop, flame.Rate, flame.Burst) = (false, 0, 7);
+        flame.Play();
+        flame.Emit(2);
+        Assert.Equal([9, 9], [Count(), Count()]);
+
+        int Count() => Gather().Sum(item => list.QuadsOf(item).Length);
+    }
+
+    [GameFact]
+    public void ADownloadedSkyThatAsksForTooMuchIsRefused() =>
+        Assert.Throws<ContentException>(() => Skies.Parse("stars: 2000000000", "bundle"));
+
+    static SpriteRenderer Square(string name, float z)
+    {
+        var square = new SceneObject(name).Add(new SpriteRenderer { Sprite = Texture.White.Sprite, Size = Vector2.One });
+        square.Position = new(0, 0, z);
+        return square;
+    }
+
+    DrawItem[] Gather()
+    {
+        Stage.Prepare();
+        list.Gather(camera, new Eye(camera, Screen.Height));
+        return list.Blended.ToArray();
+    }
+}
