@@ -56,7 +56,7 @@ public sealed partial class ParticleSystem
     {
         for (; owed > 0; owed--)
             Spawn(owedAt, now);
-        if (!float.IsFinite(startedAt) || now < startedAt)
+        if (!float.IsFinite(startedAt) || MathF.Min(now, endsAt) < startedAt)
             return;
 
         float until = MathF.Min(now, endsAt);

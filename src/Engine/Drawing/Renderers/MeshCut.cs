@@ -14,8 +14,14 @@ public abstract class MeshCut : Component
 
     protected override void OnDisable()
     {
-        if (Object.Get<MeshRenderer>() is { } model && model.Cut == this)
-            model.Cut = null;
+        if (Object.Get<MeshRenderer>() is not { } model || model.Cut != this)
+            return;
+        model.Cut = null;
+        foreach (var component in Object.Components)
+        {
+            if (component is MeshCut { IsRunning: true } other)
+                model.Cut = other;
+        }
     }
 }
 
