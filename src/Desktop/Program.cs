@@ -1,8 +1,8 @@
 using System.CommandLine;
 using Orvane.Desktop;
 
-var dataFolder = Options.Text("--data-dir", "Where the save, the thumbnails and the log are kept",
-    Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Orvane"));
+string usersFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+var dataFolder = Options.Text("--data-dir", "Where the save, the thumbnails and the log are kept", Path.Combine(usersFolder, "Orvane"));
 var commands = new RootCommand("Orvane") { PlayCommand.Create(dataFolder), ServeCommand.Create(dataFolder) };
 
 // Started by a double click, the program plays.

@@ -63,7 +63,7 @@ public sealed class WindowTests : IDisposable
         Square(new(-2, 0, 0), Color.Red).MaskInteraction = MaskInteraction.VisibleInsideMask;
         At(-2, 0.5f, 0).Add<SpriteMask>();
 
-        // Whatever way a quad is turned inside out, it shows its front and not its back.
+        // A mirrored model winds the other way, and must still show its front.
         var mirrored = At(0, 0, 0).Add(new MeshRenderer { Mesh = Models.Load("basic/quad").Mesh, SharedMaterial = Material.Unlit(Color.Green) });
         mirrored.Transform.LocalScale = new(-1, 1, 1);
 
@@ -95,10 +95,14 @@ public sealed class WindowTests : IDisposable
             Change($"{shading}", () => model.SharedMaterial = new(shading) { Color = new(1, 0.6f, 0.2f, 0.9f), Cutoff = 0.5f });
         Change("dissolve", () => model.Object.Add(new Dissolve { Amount = 0.3f }));
         Change("clip", () => model.Object.Add(new WarpClip { ClipPlane = model.Transform }));
-        Change("particles", () => At(0, 0, -7).Add(new ParticleSystem { Burst = 9, Size = 1, Lifetime = 1000, ColorOverLife = Gradient.Steady }));
+        Change("particles", () =>
+            At(0, 0, -7).Add(new ParticleSystem { Burst = 9, Size = 1, Lifetime = 1000, ColorOverLife = new(Color.Red) }));
 
         CameraEffect[] effects =
-            [new Bloom(), new LensFlareEffect(), new Vignette(), new Twirl { Angle = 90 }, new MirrorEffect(), new Blur(), new ColorCurves { Saturation = 0 }, new NoiseAndGrain()];
+        [
+            new Bloom(), new LensFlareEffect(), new Vignette(), new Twirl { Angle = 90 }, new MirrorEffect(), new Blur(),
+            new ColorCurves { Saturation = 0 }, new NoiseAndGrain(),
+        ];
         foreach (var effect in effects)
             Change(effect.GetType().Name, () => camera.Object.Add(effect));
 

@@ -57,7 +57,8 @@ sealed unsafe class GpuMesh : IDisposable
         Vector3 Facing(int corner)
         {
             int first = corner - corner % 3;
-            return Vector3.Cross((from[first + 1].Position - from[first].Position).Normalized, (from[first + 2].Position - from[first].Position).Normalized).Normalized;
+            var (a, b, c) = (from[first].Position, from[first + 1].Position, from[first + 2].Position);
+            return Vector3.Cross((b - a).Normalized, (c - a).Normalized).Normalized;
         }
     }
 

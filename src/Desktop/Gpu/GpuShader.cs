@@ -84,7 +84,8 @@ sealed unsafe partial class GpuShader(string vertexFile, string fragmentFile, pa
 
     static string Source(string file)
     {
-        using var reader = new StreamReader(typeof(GpuShader).Assembly.GetManifestResourceStream(file + ".glsl") ?? throw new FileNotFoundException(file));
+        var stream = typeof(GpuShader).Assembly.GetManifestResourceStream(file + ".glsl") ?? throw new FileNotFoundException(file);
+        using var reader = new StreamReader(stream);
         return Include().Replace(reader.ReadToEnd(), line => Source(line.Groups[1].Value));
     }
 

@@ -45,8 +45,8 @@ sealed class BakedSky : IDisposable
     {
         var face = new GpuSurface(FacePixels, FacePixels);
         face.Bind();
-        var shader = FaceShader.Use().Set("turn", Matrix4x4.CreateFromQuaternion(turn)).Set("pixels", (float)FacePixels).Set("seed", Offset(sky.Seed));
-        shader.Set("top", sky.Top).Set("horizon", sky.Horizon).Set("bottom", sky.Bottom).Set("dust", sky.Dust);
+        var shader = FaceShader.Use().Set("turn", Matrix4x4.CreateFromQuaternion(turn)).Set("pixels", (float)FacePixels);
+        shader.Set("seed", Offset(sky.Seed)).Set("top", sky.Top).Set("horizon", sky.Horizon).Set("bottom", sky.Bottom).Set("dust", sky.Dust);
         shader.Set("sun", Cap(sky.Sun.At, sky.Sun.Size)).Set("sunColor", sky.Sun.Color);
         shader.Set("galaxy", Cap(sky.Galaxy?.Pole ?? default, sky.Galaxy?.Width ?? 0)).Set("galaxyColor", sky.Galaxy?.Color ?? default);
         shader.Set("cloudColor", sky.Clouds?.Color.WithAlpha(sky.Clouds.Cover) ?? default).Set("cloudShade", sky.Clouds?.Shade ?? default);
@@ -81,7 +81,7 @@ sealed class BakedSky : IDisposable
 
     static Star[] ScatterStars(Sky sky)
     {
-        const float ShareInGalaxy = 0.45f;
+        const float ShareInGalaxy = 0.45f, RarityOfBrightStars = 9;
 
         var random = new Random(sky.Seed);
         var stars = new Star[sky.Stars];
@@ -91,7 +91,8 @@ sealed class BakedSky : IDisposable
             if (sky.Galaxy is { } galaxy && random.NextSingle() < ShareInGalaxy)
                 (turn, height) = (Quaternion.FromTo(Vector3.Up, Sky.Direction(galaxy.Pole)), (Signed() + Signed()) * galaxy.Width / 2);
             var direction = turn * Sky.Direction(new(Signed() * 180, height));
-            star = new(direction, MathF.Pow(random.NextSingle(), 9), StarColors[random.Next(StarColors.Length)].Brighter(0.75f + Signed() * 0.35f));
+            var color = StarColors[random.Next(StarColors.Length)].Brighter(0.75f + Signed() * 0.35f);
+            star = new(direction, MathF.Pow(random.NextSingle(), RarityOfBrightStars), color);
         }
         return stars;
 

@@ -60,7 +60,7 @@ sealed class CameraPainter
         canvas.Picture.Bind();
         Gl.Viewport(area);
         if (camera.Clear != ClearMode.Nothing)
-            Gl.Clear(camera.Clear == ClearMode.DepthOnly || backdrop != null ? null : camera.Background.WithAlpha(Brightness(camera.Background)));
+            Gl.Clear(camera.Clear == ClearMode.DepthOnly || backdrop != null ? null : AsBackdrop(camera.Background));
         if (backdrop != null)
             skies.Draw(backdrop, sky!, eye, area.Width / area.Height);
 
@@ -71,7 +71,8 @@ sealed class CameraPainter
         DrawBlended();
     }
 
-    static float Brightness(Color color) => MathF.Max(color.R, MathF.Max(color.G, color.B)) * 3;
+    /// <summary>The brighter a backdrop, the more matt it is: shots must bloom against it, and it must not bloom itself.</summary>
+    static Color AsBackdrop(Color color) => color.WithAlpha(color.Strongest * 1.3f);
 
     /// <summary>Runs before any text is drawn, and only where the models are.</summary>
     void SmoothEdges(Canvas canvas, Rect area)

@@ -38,15 +38,18 @@ sealed class EffectPainter
     {
         Vignette it => canvas.Redraw(vignette).Set("intensity", it.Intensity).Set("aberration", it.ChromaticAberration),
         MirrorEffect it => canvas.Redraw(mirror).Set("pairs", (float)Math.Max(1, it.Repeat)),
-        Twirl it => canvas.Redraw(twirl, Reach(it, canvas)).Set("center", it.Center).Set("radius", it.Radius).Set("angle", it.Angle * Maths.ToRadians),
+        Twirl it => canvas.Redraw(twirl, Reach(it, canvas))
+            .Set("center", it.Center).Set("radius", it.Radius).Set("angle", it.Angle * Maths.ToRadians),
         NoiseAndGrain it => canvas.Redraw(grain).Set("intensity", it.Intensity).Set("time", Time.RealNow),
-        ColorCurves it => canvas.Redraw(curves).Set("saturation", it.Saturation).Set("shadows", it.Shadows).Set("middle", it.Middle).Set("highlights", it.Highlights),
+        ColorCurves it => canvas.Redraw(curves)
+            .Set("saturation", it.Saturation).Set("shadows", it.Shadows).Set("middle", it.Middle).Set("highlights", it.Highlights),
         _ => throw new NotSupportedException($"Nothing draws a {effect.GetType().Name}"),
     };
 
     /// <summary>Every death twirls a patch of the picture, so only that patch is redrawn.</summary>
     static Rect Reach(Twirl twirl, Canvas canvas) =>
-        Rect.Around(twirl.Center * canvas.Picture.Size, Vector2.Abs(twirl.Radius) * canvas.Picture.Size * 2).Grown(2).Within(canvas.Picture.Whole);
+        Rect.Around(twirl.Center * canvas.Picture.Size, Vector2.Abs(twirl.Radius) * canvas.Picture.Size * 2)
+            .Grown(2).Within(canvas.Picture.Whole);
 
     /// <summary>The picture's lights, with a tight halo and a wide one.</summary>
     GpuSurface Glow(Canvas canvas)

@@ -29,14 +29,10 @@ sealed class Lighting
             return;
 
         ambient = Ambience.AmbientLight ?? ambient;
-        bool hasSun = false;
+        if (Stage.Lights.Find(static light => light.Kind == LightKind.Directional) is { } sun)
+            (toSun, sunColor, wrap) = (-sun.Transform.Forward, sun.Color.Brighter(sun.Intensity), sun.Shadows == LightShadows.None ? 1 : 0);
         foreach (var light in Stage.Lights)
-        {
-            if (light.Kind != LightKind.Directional)
-                OfferLamp(light);
-            else if (!hasSun)
-                (hasSun, toSun, sunColor, wrap) = (true, -light.Transform.Forward, light.Color.Brighter(light.Intensity), light.Shadows == LightShadows.None ? 1 : 0);
-        }
+            OfferLamp(light);
     }
 
     public void Apply(GpuShader shader)
@@ -51,11 +47,12 @@ sealed class Lighting
     public float FogAt(float distance) => Maths.Clamp01((distance - FogRamp.X) * FogRamp.Y);
 
     /// <summary>Where the fog starts, and how much it thickens with each unit.</summary>
-    Vector2 FogRamp => Ambience.Fog && !eye.Orthographic ? new(Ambience.FogStart, 1 / MathF.Max(Ambience.FogEnd - Ambience.FogStart, 0.01f)) : default;
+    Vector2 FogRamp =>
+        Ambience.Fog && !eye.Orthographic ? new(Ambience.FogStart, 1 / MathF.Max(Ambience.FogEnd - Ambience.FogStart, 0.01f)) : default;
 
     void OfferLamp(Light lamp)
     {
-        if (lamp.Intensity <= 0 || lamp.Range <= 0)
+        if (lamp.Kind == LightKind.Directional || lamp.Intensity <= 0 || lamp.Range <= 0)
             return;
         float distance = Vector3.Distance(lamp.Position, eye.Position);
         int slot = lampCount;

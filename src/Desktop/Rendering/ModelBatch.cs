@@ -13,7 +13,8 @@ sealed class ModelBatch(PictureStore pictures, Lighting lighting)
     readonly record struct Run(Mesh? Mesh, Variant Variant, Texture? Texture, Material? Wipe, bool Solid, Faces Faces);
 
     /// <summary>As model.vertex.glsl reads it.</summary>
-    readonly record struct Instance(Vector4 ToX, Vector4 ToY, Vector4 ToZ, Color Tint, Color Paint, Color EmissionAndGloss, Rect Uv, Vector4 Cut, Color CutGlow);
+    readonly record struct Instance(
+        Vector4 ToX, Vector4 ToY, Vector4 ToZ, Color Tint, Color Paint, Color EmissionAndGloss, Rect Uv, Vector4 Cut, Color CutGlow);
 
     readonly Dictionary<Variant, GpuShader> shaders = [];
     readonly HashSet<GpuShader> lit = [];
@@ -33,7 +34,8 @@ sealed class ModelBatch(PictureStore pictures, Lighting lighting)
 
         ref readonly var toWorld = ref item.Renderer.Transform.ToWorld;
         var variant = new Variant(material.Shading, material.Texture != null, cut.Side != 0 || crumbled > 0);
-        var wanted = new Run(item.Mesh, variant, material.Texture, material.Shading == Shading.Wipe ? material : null, solid, FacesOf(material, toWorld));
+        var wipe = material.Shading == Shading.Wipe ? material : null;
+        var wanted = new Run(item.Mesh, variant, material.Texture, wipe, solid, FacesOf(material, toWorld));
         if (wanted != run || instances.IsFull)
             Flush();
         run = wanted;
@@ -57,9 +59,12 @@ sealed class ModelBatch(PictureStore pictures, Lighting lighting)
             lighting.Apply(shader);
         shader.Set("solid", run.Solid ? 1f : 0f).Set("picture", picture.Texture).Set("pictureArea", picture.Area);
         if (run.Wipe is { } wipe)
-            shader.Set("mask", mask.Texture, slot: 1).Set("maskUv", new Vector4(wipe.MaskOffset, wipe.MaskScale.X, wipe.MaskScale.Y)).Set("cutoff", wipe.Cutoff);
+            shader.Set("mask", mask.Texture, slot: 1)
+                .Set("maskUv", new Vector4(wipe.MaskOffset, wipe.MaskScale.X, wipe.MaskScale.Y)).Set("cutoff", wipe.Cutoff);
 
-        var mesh = run.Variant.Shading == Shading.Wireframe ? wireMeshes.Get(run.Mesh!, GpuMesh.Wire) : solidMeshes.Get(run.Mesh!, GpuMesh.Solid);
+        var mesh = run.Variant.Shading == Shading.Wireframe
+            ? wireMeshes.Get(run.Mesh!, GpuMesh.Wire)
+            : solidMeshes.Get(run.Mesh!, GpuMesh.Solid);
         Gl.State(blend: !run.Solid, run.Solid ? Depth.TestAndWrite : Depth.Test, run.Faces);
         mesh.Bind();
         mesh.Draw(instances.Send(GpuMesh.AttributeCount, [4, 4, 4, 4, 4, 4, 4, 4, 4], perInstance: true));
@@ -82,7 +87,8 @@ sealed class ModelBatch(PictureStore pictures, Lighting lighting)
     {
         if (shaders.TryGetValue(variant, out var known))
             return known;
-        string[] defines = [variant.Shading.ToString().ToUpperInvariant(), variant.Textured ? "TEXTURED" : "BARE", variant.Cut ? "CUT" : "WHOLE"];
+        string[] defines =
+            [variant.Shading.ToString().ToUpperInvariant(), variant.Textured ? "TEXTURED" : "BARE", variant.Cut ? "CUT" : "WHOLE"];
         return shaders[variant] = new GpuShader("model.vertex", "model", defines);
     }
 }

@@ -41,7 +41,7 @@ sealed class Painter : IPhotographer
     public Texture ReadBack(Camera camera)
     {
         var size = camera.Target?.Size ?? new(Screen.Width, Screen.Height);
-        using var canvas = new Canvas((int)size.X * TargetOversampling, (int)size.Y * TargetOversampling);
+        using var canvas = Oversampled(size);
         Stage.Prepare();
         DrawAlone(camera, canvas);
         return new Texture("camera", canvas.Picture.Read().Resample(canvas.Picture.Whole, (int)size.X, (int)size.Y));
@@ -64,14 +64,15 @@ sealed class Painter : IPhotographer
         DrawGui(canvas);
         if (FishEyeTransition.Current is { } change)
         {
-            canvas.Redraw(fishEye).Set("cover", change.Cover).Set("edge", change.Size).Set("zoom", change.Zoom).Set("separation", change.ColorSeparation);
+            canvas.Redraw(fishEye)
+                .Set("cover", change.Cover).Set("edge", change.Size).Set("zoom", change.Zoom).Set("separation", change.ColorSeparation);
             Gl.Cover();
         }
     }
 
     void DrawTarget(Camera camera, Texture target)
     {
-        var canvas = quads.Pictures.Targets.Get(target.Picture, static it => new Canvas(it.Width * TargetOversampling, it.Height * TargetOversampling));
+        var canvas = quads.Pictures.Targets.Get(target.Picture, static it => Oversampled(new(it.Width, it.Height)));
         if (canvas.IsWatched)
             DrawAlone(camera, canvas);
         canvas.IsWatched = false;
@@ -84,6 +85,8 @@ sealed class Painter : IPhotographer
         canvas.Picture.Bind();
         Gl.MakeOpaque();
     }
+
+    static Canvas Oversampled(Vector2 size) => new((int)size.X * TargetOversampling, (int)size.Y * TargetOversampling);
 
     static void Blacken(Canvas canvas)
     {
@@ -99,7 +102,8 @@ sealed class Painter : IPhotographer
         {
             var (area, color) = (quad.Area, quad.Color);
             float detail = quads.Pictures.WindowScale * MathF.Abs(area.Height) / quad.Texture.Height;
-            quads.Add(Quad.Around(quad.Texture, area.Center.WithZ(0), Vector3.Right * area.Width / 2, Vector3.Up * area.Height / 2, color, detail), addsLight: false);
+            var (right, up) = (Vector3.Right * area.Width / 2, Vector3.Up * area.Height / 2);
+            quads.Add(Quad.Around(quad.Texture, area.Center.WithZ(0), right, up, color, detail), addsLight: false);
         }
         quads.Flush();
     }

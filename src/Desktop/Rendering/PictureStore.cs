@@ -9,8 +9,6 @@ sealed class PictureStore(Action beforeChange)
 
     const float LeastScale = 1 / 32f, GreatestScale = 16, LongestSide = 2048;
 
-    static readonly Rect Upright = new(0, 0, 1, 1), UpsideDown = new(0, 1, 1, -1);
-
     readonly Atlas atlas = new(beforeChange);
     readonly GpuCache<(Picture, bool), Uploaded> separate = new();
 
@@ -38,7 +36,7 @@ sealed class PictureStore(Action beforeChange)
         if (Targets.TryGet(picture, out var canvas))
         {
             canvas.IsWatched = true;
-            return new(canvas.Picture, UpsideDown);
+            return Placement.Of(canvas.Picture);
         }
         int version = (picture as Pixels)?.Version ?? 0;
         float limit = MathF.Max(WindowScale, LongestSide / Math.Max(picture.Width, picture.Height));
@@ -48,7 +46,7 @@ sealed class PictureStore(Action beforeChange)
             beforeChange();
             texture = separate.Put((picture, repeats), new Uploaded(picture.Rasterize(scale), scale, version) { Repeats = repeats });
         }
-        return new(texture, Upright);
+        return new(texture, new(0, 0, 1, 1));
     }
 
     public void EndFrame()

@@ -24,7 +24,7 @@ sealed unsafe class QuadBatch
     {
         Pictures = new PictureStore(Flush);
         ushort[] pattern = [0, 1, 2, 0, 2, 3];
-        ushort[] indices = [.. Enumerable.Range(0, MostQuads * pattern.Length).Select(i => (ushort)(i / pattern.Length * 4 + pattern[i % pattern.Length]))];
+        ushort[] indices = [.. from quad in Enumerable.Range(0, MostQuads) from corner in pattern select (ushort)(quad * 4 + corner)];
         Rlgl.EnableVertexArray(vertexArray);
         fixed (ushort* start = indices)
             Rlgl.LoadVertexBufferElement(start, indices.Length * sizeof(ushort), false);
@@ -102,7 +102,7 @@ sealed unsafe class QuadBatch
     {
         // Light beyond what the screen can show spills into the other channels, so a hot core turns white.
         const float Spill = 0.3f;
-        float alpha = Maths.Clamp01(color.A), excess = MathF.Max(0, MathF.Max(color.R, MathF.Max(color.G, color.B)) - 1);
+        float alpha = Maths.Clamp01(color.A), excess = MathF.Max(0, color.Strongest - 1);
         return new((new Vector3(color.R, color.G, color.B) + new Vector3(excess * Spill)) * alpha, addsLight ? 0 : alpha);
     }
 }

@@ -40,7 +40,7 @@ sealed class SkyPainter(QuadBatch quads)
     void DrawCards(BakedSky.Card[] cards, Color tint)
     {
         foreach (var card in cards)
-            quads.Add(new Placement(card.Picture, new(0, 1, 1, -1)), Quad.Around(Texture.White, card.Center, card.Right, card.Up, tint, 1), addsLight: false);
+            quads.Add(Placement.Of(card.Picture), Quad.Around(Texture.White, card.Center, card.Right, card.Up, tint, 1), addsLight: false);
     }
 
     void DrawStars(BakedSky.Star[] stars, Eye view, Color tint, float edgeOfView)
@@ -69,12 +69,12 @@ sealed class SkyPainter(QuadBatch quads)
             return;
         var turn = Quaternion.Looking(Sky.Direction(sun.At));
         float radius = MathF.Tan(sun.Size / 2 * Maths.ToRadians);
+        var (ahead, right, up) = (turn * Vector3.Forward, turn * Vector3.Right * radius, turn * Vector3.Up * radius);
         DrawLight(Glows.Flare, new(7, 7), 0.7f);
         DrawLight(Glows.Glow, new(16, 0.35f), 0.6f);
         DrawLight(Glows.Spark, new(2.4f, 2.4f), 1.8f);
 
-        void DrawLight(Texture texture, Vector2 size, float strength) => quads.Add(
-            Quad.Around(texture, turn * Vector3.Forward, turn * Vector3.Right * radius * size.X, turn * Vector3.Up * radius * size.Y, sun.Color.Brighter(strength) * tint, 2),
-            addsLight: true);
+        void DrawLight(Texture texture, Vector2 size, float strength) =>
+            quads.Add(Quad.Around(texture, ahead, right * size.X, up * size.Y, sun.Color.Brighter(strength) * tint, 2), addsLight: true);
     }
 }

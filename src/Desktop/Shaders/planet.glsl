@@ -44,13 +44,20 @@ Ground ground(vec3 at, vec3 sunwards)
     {
         float crack = max(1.0 - abs(here - 0.5) * 38.0, 0.0) * smoothstep(0.38, 0.6, billows(at * 3.0 - seed, 3));
         float warmth = max(1.0 - abs(here - 0.5) * 9.0, 0.0);
-        return Ground(mix(low.rgb, middle.rgb, smoothstep(0.35, 0.7, here)), high.rgb * (crack + warmth * warmth * 0.12) + crack * crack * crack * 0.3, slope, 0.0);
+        vec3 fire = high.rgb * (crack + warmth * warmth * 0.12) + crack * crack * crack * 0.3;
+        return Ground(mix(low.rgb, middle.rgb, smoothstep(0.35, 0.7, here)), fire, slope, 0.0);
     }
     float land = smoothstep(0.515, 0.522, here);
     vec3 color = mix(low.rgb * (0.8 + smoothstep(0.45, 0.52, here) * 0.6), mix(middle.rgb, high.rgb, smoothstep(0.54, 0.68, here)), land);
     float towns = smoothstep(0.6, 0.78, billows(at * 90.0, 3)) * smoothstep(0.45, 0.62, billows(at * 9.0 - seed, 3));
     float night = smoothstep(0.12, -0.1, dot(at, sunwards));
     return Ground(color, cities.rgb * cities.a * towns * land * night * 1.6, slope * land, 1.0 - land);
+}
+
+float clouds(vec3 at)
+{
+    float vapour = billows((at + swirl(at * 3.0 - seed) * 0.4) * vec3(4.0, 6.5, 4.0) - seed, 8);
+    return smoothstep(0.0, 0.2, vapour - 0.68 + cloudCover * 0.4);
 }
 
 float ringDensity(float radius)
@@ -61,11 +68,12 @@ float ringDensity(float radius)
     return rings.a * smoothstep(0.0, 0.12, across) * smoothstep(1.0, 0.96, across) * (0.25 + 0.75 * bands) * gap;
 }
 
-vec3 globe(vec3 at, mat3 toBody, vec3 axis)
+vec3 globe(vec3 at, vec3 axis)
 {
+    mat3 toBody = transpose(mat3(vec3(1.0, 0.0, 0.0), axis, cross(vec3(1.0, 0.0, 0.0), axis)));
     vec3 body = toBody * at;
     Ground here = ground(body, toBody * toSun);
-    float cloud = cloudCover > 0.0 ? smoothstep(0.0, 0.2, billows((body + swirl(body * 3.0 - seed) * 0.4) * vec3(4.0, 6.5, 4.0) - seed, 8) - 0.68 + cloudCover * 0.4) : 0.0;
+    float cloud = cloudCover > 0.0 ? clouds(body) : 0.0;
 
     float facing = dot(at, toSun);
     float light = pow(clamp(facing + 0.06 + here.relief * (1.0 - cloud) * smoothstep(-0.1, 0.1, facing), 0.0, 1.0), 0.75);
@@ -74,7 +82,8 @@ vec3 globe(vec3 at, mat3 toBody, vec3 axis)
         light *= 1.0 - 0.7 * ringDensity(length(at + toSun * toRings));
 
     float glint = pow(max(dot(at, normalize(toSun - vec3(0.0, 0.0, 1.0))), 0.0), 60.0) * here.shine * (1.0 - cloud) * 0.35;
-    vec3 color = (mix(here.color, vec3(0.85), cloud) + glint) * (sunColor.rgb * light + vec3(0.05, 0.06, 0.09)) + here.glow * (1.0 - cloud * 0.8);
+    vec3 color = (mix(here.color, vec3(0.85), cloud) + glint) * (sunColor.rgb * light + vec3(0.05, 0.06, 0.09))
+        + here.glow * (1.0 - cloud * 0.8);
     return mix(color, air.rgb * smoothstep(-0.45, 0.45, facing), air.a * (0.08 + 0.92 * pow(1.0 + at.z, 3.0)));
 }
 
@@ -88,7 +97,7 @@ void main()
     float halo = (exp((1.0 - radius) * 70.0) * 0.7 + exp((1.0 - radius) * 22.0) * 0.3) * smoothstep(1.12, 1.06, radius);
     result = vec4(air.rgb * air.a * min(halo, 1.0) * smoothstep(-0.45, 0.45, dot(at / max(radius, 1.0), toSun.xy)), 0.0);
     if (inside > 0.0)
-        result = mix(result, vec4(globe(vec3(at, front), transpose(mat3(vec3(1.0, 0.0, 0.0), axis, cross(vec3(1.0, 0.0, 0.0), axis))), axis), 1.0), inside);
+        result = mix(result, vec4(globe(vec3(at, front), axis), 1.0), inside);
 
     if (rings.a > 0.0)
     {

@@ -21,7 +21,8 @@ vec3 nebula(int i, vec3 sight, vec3 bend)
     float density = smoothstep(0.28, 0.85, billows(at, 8));
     float thread = 1.0 - min(abs(billows(at * 1.3 + 7.0, 6) - 0.5) * 7.0, 1.0);
     float knot = density * within;
-    return nebulaColors[i].rgb * within * (0.14 + density * (0.9 + thread * thread * 0.55)) * 1.1 + nebulaCores[i].rgb * knot * knot * knot * (1.0 + thread * 1.5);
+    return nebulaColors[i].rgb * within * (0.14 + density * (0.9 + thread * thread * 0.55)) * 1.1
+        + nebulaCores[i].rgb * knot * knot * knot * (1.0 + thread * 1.5);
 }
 
 vec3 band(vec3 sight, vec3 bend)
@@ -52,7 +53,8 @@ void main()
         gas += nebula(i, sight, bend);
     gas *= 1.0 - dust * smoothstep(0.48, 0.62, billows((sight + bend * 0.35) * 4.2 - seed, 7));
 
-    vec3 color = mix(horizon.rgb, sight.y > 0.0 ? top.rgb : bottom.rgb, 1.0 - pow(1.0 - abs(sight.y), 3.0)) + gas / (1.0 + max(gas.r, max(gas.g, gas.b)) * 0.85);
+    vec3 color = mix(horizon.rgb, sight.y > 0.0 ? top.rgb : bottom.rgb, 1.0 - pow(1.0 - abs(sight.y), 3.0));
+    color += gas / (1.0 + max(gas.r, max(gas.g, gas.b)) * 0.85);
     if (sun.w > 0.0)
     {
         float away = angleTo(sun, sight) / sun.w;

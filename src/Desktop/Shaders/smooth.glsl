@@ -19,6 +19,7 @@ void main()
     vec4 near = pair(along * 0.5);
     vec4 far = (near + pair(clamp(along / (min(abs(along.x), abs(along.y)) * 8.0 + 1e-3), -2.0, 2.0) * 2.0)) * 0.5;
     float reached = luminance(far.rgb);
-    bool leftTheEdge = reached < min(min(around.x, around.y), min(around.z, around.w)) || reached > max(max(around.x, around.y), max(around.z, around.w));
+    bool leftTheEdge = reached < min(min(around.x, around.y), min(around.z, around.w))
+        || reached > max(max(around.x, around.y), max(around.z, around.w));
     result = leftTheEdge ? near : far;
 }

@@ -38,5 +38,6 @@ sealed partial class Devices
         }
     }
 
-    static Vector2 Stick(int pad, GamepadAxis x, GamepadAxis y) => new(Raylib.GetGamepadAxisMovement(pad, x), -Raylib.GetGamepadAxisMovement(pad, y));
+    static Vector2 Stick(int pad, GamepadAxis x, GamepadAxis y) =>
+        new(Raylib.GetGamepadAxisMovement(pad, x), -Raylib.GetGamepadAxisMovement(pad, y));
 }

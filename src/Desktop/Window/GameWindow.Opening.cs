@@ -12,7 +12,8 @@ public sealed unsafe partial class GameWindow
 
     /// <summary>Reads "1920x1080"; null when it is not a size that a window can have.</summary>
     public static (int Width, int Height)? ParseSize(string text) =>
-        text.ToLowerInvariant().Split('x') is [var first, var second] && int.TryParse(first, out int width) && int.TryParse(second, out int height)
+        text.ToLowerInvariant().Split('x') is [var first, var second]
+            && int.TryParse(first, out int width) && int.TryParse(second, out int height)
             && width is >= LeastWidth and <= GreatestSide && height is >= LeastHeight and <= GreatestSide
             ? (width, height)
             : null;
@@ -31,17 +32,27 @@ public sealed unsafe partial class GameWindow
             throw new NoDisplayException("The window cannot be opened: the game needs OpenGL 3.3.");
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        ShowIcon(Pictures.Load("logo/window-icon").Picture.Rasterize());
+    }
+
+    static void ShowIcon(Pixels icon)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        fixed (byte* start = icon.Rgba)
+            Raylib.SetWindowIcon(new Image { Data = start, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = Format });
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Report(int level, sbyte* format, sbyte* arguments) => Log.Info("window: " + Logging.GetLogMessage((nint)format, (nint)arguments));
+    static void Report(int level, sbyte* format, sbyte* arguments) =>
+        Log.Info("window: " + Logging.GetLogMessage((nint)format, (nint)arguments));
 
     /// <summary>Asked first, because opening a window where there is no display ends the process without a word.</summary>
     static class X11
     {
         const string Library = "libX11.so.6";
 
-        public static bool CanConnect() => NativeLibrary.TryLoad(Library, out _) && XOpenDisplay(0) is not 0 and var display && XCloseDisplay(display) == 0;
+        public static bool CanConnect() =>
+            NativeLibrary.TryLoad(Library, out _) && XOpenDisplay(0) is not 0 and var display && XCloseDisplay(display) == 0;
 
         [DllImport(Library)]
         static extern nint XOpenDisplay(nint name);

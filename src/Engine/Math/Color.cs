@@ -34,6 +34,9 @@ public record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
+    /// <summary>The greatest of red, green and blue.</summary>
+    public readonly float Strongest => MathF.Max(R, MathF.Max(G, B));
+
     public readonly Color WithAlpha(float alpha) => new(R, G, B, alpha);
 
     /// <summary>Scales the light and leaves the alpha.</summary>

@@ -6,10 +6,6 @@ public sealed partial class Camera
 {
     const float WidestView = 179;
 
-    /// <summary>Ignores the camera's scale.</summary>
-    public Matrix4x4 WorldToView =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
-
     /// <summary>Depth runs from −1 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 ViewToClip
     {
@@ -23,7 +19,7 @@ public sealed partial class Camera
         }
     }
 
-    public Frustum Frustum => new(WorldToView * ViewToClip);
+    public Frustum Frustum => new(new Eye(this, PixelRect.Height).WorldToClip);
 
     public Vector3 WorldToViewport(Vector3 point)
     {
@@ -45,12 +41,16 @@ public sealed partial class Camera
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(ScreenToViewport(point));
 
     /// <summary>The ray through a viewport point, from the near plane.</summary>
-    public Ray ViewportRay(Vector2 point) =>
-        new(ViewportToWorld(point.WithZ(Near)), Orthographic ? Transform.Forward : Transform.Rotation * ((point * 2 - Vector2.One) * HalfSizeAt(1)).WithZ(1));
+    public Ray ViewportRay(Vector2 point)
+    {
+        var slope = Orthographic ? Vector2.Zero : (point * 2 - Vector2.One) * HalfSizeAt(1);
+        return new(ViewportToWorld(point.WithZ(Near)), Transform.Rotation * slope.WithZ(1));
+    }
 
     public Ray ScreenRay(Vector2 point) => ViewportRay(ScreenToViewport(point.WithZ(0)).XY);
 
     /// <summary>Half the width and height of the view at a distance ahead.</summary>
-    public Vector2 HalfSizeAt(float distance) =>
-        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : distance * MathF.Tan(Math.Clamp(FieldOfView, 0.01f, WidestView) * Maths.ToRadians / 2));
+    public Vector2 HalfSizeAt(float distance) => new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : distance * Spread);
+
+    float Spread => MathF.Tan(Math.Clamp(FieldOfView, 0.01f, WidestView) * Maths.ToRadians / 2);
 }

@@ -11,7 +11,8 @@ public readonly record struct Eye(Vector3 Position, Quaternion Rotation, Matrix4
     public Vector3 Up { get; } = Rotation * Vector3.Up;
     public Vector3 Forward { get; } = Rotation * Vector3.Forward;
 
-    public Matrix4x4 WorldToClip => Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation)) * ViewToClip;
+    public Matrix4x4 WorldToClip =>
+        Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation)) * ViewToClip;
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 

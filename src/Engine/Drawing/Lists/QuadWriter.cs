@@ -119,14 +119,16 @@ public sealed class QuadWriter
         var along = (point - points[Math.Max(index - 1, 0)]).Normalized + (points[Math.Min(index + 1, points.Length - 1)] - point).Normalized;
         float drawn = MathF.Max(width, LeastPixels / Eye.PixelsPerUnitAt(point));
         color *= tint;
-        return (Vector3.Cross(Eye.SightTo(point), along).Normalized * drawn / 2, color.WithAlpha(color.A * MathF.Sqrt(MathF.Max(width, 0) / drawn)));
+        var side = Vector3.Cross(Eye.SightTo(point), along).Normalized * drawn / 2;
+        return (side, color.WithAlpha(color.A * MathF.Sqrt(MathF.Max(width, 0) / drawn)));
     }
 
     void AddLocal(Texture texture, Rect area, Rect uv, Color color, float detail)
     {
         color *= tint;
+        var (left, bottom, right, top) = (area.X, area.Y, area.XMax, area.YMax);
         if (color.A > 0 && detail > 0)
-            quads.Add(new(texture, At(area.X, area.Y), At(area.XMax, area.Y), At(area.XMax, area.YMax), At(area.X, area.YMax), uv, color, color, detail));
+            quads.Add(new(texture, At(left, bottom), At(right, bottom), At(right, top), At(left, top), uv, color, color, detail));
     }
 
     Vector3 At(float x, float y) => Vector3.Transform(new Vector3(x, y, 0), toWorld);

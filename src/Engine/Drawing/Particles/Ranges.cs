@@ -38,7 +38,8 @@ public sealed class Gradient(params Color[] colors)
 {
     public static readonly Gradient Steady = new(Color.White);
     public static readonly Gradient FadeOut = new(Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0));
-    public static readonly Gradient FadeInAndOut = new(Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0));
+    public static readonly Gradient FadeInAndOut =
+        new(Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0));
 
     public Color At(float life)
     {
