@@ -28,8 +28,6 @@ public sealed unsafe partial class GameWindow
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
         Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
         Raylib.InitWindow(width, height, "Orvane");
-        if (!Raylib.IsWindowReady())
-            throw new NoDisplayException("The window cannot be opened: the game needs OpenGL 3.3.");
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         ShowIcon(Pictures.Load("logo/window-icon").Picture.Rasterize());
@@ -43,8 +41,15 @@ public sealed unsafe partial class GameWindow
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Report(int level, sbyte* format, sbyte* arguments) =>
-        Log.Info("window: " + Logging.GetLogMessage((nint)format, (nint)arguments));
+    static void Report(int level, sbyte* format, sbyte* arguments)
+    {
+        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+
+        // Raylib would carry on without its window and crash, and no exception can pass back through it.
+        if (warning.StartsWith("GLFW: Failed to initialize"))
+            Environment.Exit(Options.Refuse("The window cannot be opened: the game needs a graphics driver with OpenGL 3.3."));
+        Log.Info("window: " + warning);
+    }
 
     /// <summary>Asked first, because opening a window where there is no display ends the process without a word.</summary>
     static class X11

@@ -17,7 +17,7 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
     bool draws = true;
     bool hadFocus = true;
 
-    /// <exception cref="NoDisplayException">There is no screen, or it has no OpenGL 3.3.</exception>
+    /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
     public GameWindow(int width = Screen.Width, int height = Screen.Height, bool fullScreen = false)
     {
         Open(width, height);
