@@ -10,6 +10,9 @@ public sealed unsafe partial class GameWindow
 {
     const int LeastWidth = 320, LeastHeight = 180, GreatestSide = 8192;
 
+    /// <summary>How the warnings begin that mean no driver, too old a driver, and no window at all.</summary>
+    static readonly string[] NoOpenGl = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Failed to initialize"];
+
     /// <summary>Reads "1920x1080"; null when it is not a size that a window can have.</summary>
     public static (int Width, int Height)? ParseSize(string text) =>
         text.ToLowerInvariant().Split('x') is [var first, var second]
@@ -46,7 +49,7 @@ public sealed unsafe partial class GameWindow
         string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
 
         // Raylib would carry on without its window and crash, and no exception can pass back through it.
-        if (warning.StartsWith("GLFW: Failed to initialize"))
+        if (NoOpenGl.Any(warning.StartsWith))
             Environment.Exit(Options.Refuse("The window cannot be opened: the game needs a graphics driver with OpenGL 3.3."));
         Log.Info("window: " + warning);
     }
