@@ -21,6 +21,8 @@ Add(new Command("bench-physics") { Hidden = true }, (_, setup) =>
     PhysicsBench.Run(setup);
     return 0;
 });
+Add(new("parts", "Draw every part of the catalogue on one sheet") { pictures },
+    (given, setup) => PartSheet.Run(setup with { PictureFolder = given.GetValue(pictures) }));
 return pilot.Parse(args).Invoke();
 
 void Add(Command command, Func<ParseResult, Setup, int> run)

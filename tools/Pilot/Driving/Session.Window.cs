@@ -22,7 +22,7 @@ public sealed partial class Session
         if (window == null)
             return;
         string path = Path.Combine(Directory.CreateDirectory(setup.PictureFolder!).FullName, $"{Scene.Name}-{state}.png");
-        File.WriteAllBytes(path, Stage.Screenshot().EncodePng());
+        File.WriteAllBytes(path, window.Capture().EncodePng());
         Console.WriteLine(path);
     }
 
@@ -30,7 +30,10 @@ public sealed partial class Session
     {
         if (setup.PictureFolder == null)
             return Host;
-        return window = new GameWindow { Input = Host.Input, Clock = Host.Clock, Clipboard = Host, Browser = Host, Language = Host.Language };
+        return window = new GameWindow(Screen.Width * setup.WindowScale, Screen.Height * setup.WindowScale)
+        {
+            Input = Host.Input, Clock = Host.Clock, Clipboard = Host, Browser = Host, Language = Host.Language,
+        };
     }
 
     void RunFrame()

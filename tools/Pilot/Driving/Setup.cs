@@ -17,6 +17,9 @@ public sealed record Setup
     /// <summary>With a folder for pictures the game runs in a real window.</summary>
     public string? PictureFolder { get; init; }
 
+    /// <summary>The window's size, and so the pictures', in multiples of the game's screen.</summary>
+    public int WindowScale { get; init; } = 1;
+
     /// <summary>Runs the game's own server, as a player's game does. With neither this nor <see cref="Server"/> it is offline.</summary>
     public bool OwnServer { get; init; }
 
