@@ -41,7 +41,8 @@ static class YamlBinder
 
         foreach (var member in type.GetMembers(Members))
         {
-            if (member.IsDefined(typeof(RequiredMemberAttribute)) && !value.Fields.Keys.Contains(member.Name, StringComparer.OrdinalIgnoreCase))
+            if (member is not Type && member.IsDefined(typeof(RequiredMemberAttribute))
+                && !value.Fields.Keys.Contains(member.Name, StringComparer.OrdinalIgnoreCase))
                 throw value.Mistake($"'{member.Name}' is missing");
         }
         return Fill(value, Activator.CreateInstance(type)!);
