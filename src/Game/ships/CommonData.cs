@@ -50,13 +50,25 @@ public sealed partial class CommonData : Script
     public SceneObject sparkTemplate => Resources.Template("Sparks");
     public SceneObject smokeTemplate => Resources.Template("Smoke");
 
-    /// <summary>The larger pop-up text, which is also the caption of screen buttons, and the small one of hits and kills.</summary>
-    public TextPop textPop => Resources.Load<TextPop>("textPop");
-    public TextPop textPopMini => Resources.Load<TextPop>("textPopMini");
+    public csGunBullet enemyBulletTemplate => Resources.Load<csGunBullet>("enemyBullet");
+    public LockonTag markerPartsTemplate => Resources.Load<LockonTag>("MarkerParts");
+    public Lockon markerSlowTemplate => Resources.Load<Lockon>("MarkerSlow");
+    public Lockon markerWeekpointTemplate => Resources.Load<Lockon>("MarkerWeakPoint");
+    public Lockon lockonTemplate => Resources.Load<Lockon>("MarkerLockon");
 
-    public TextIn textIn => Resources.Load<TextIn>("textIn");
+    public TextPop textPopMini => Resources.Load<TextPop>("TextPopMini");
+    public TextPop textPop => Resources.Load<TextPop>("TextPop");
+    public TextIn textIn => Resources.Load<TextIn>("TextIn");
 
     public static CommonData GetInstance() => instance;
+
+    public static void SetSwitchMode(int mode) => ClassTool.buttonScale = mode switch
+    {
+        0 => Vector3.One,
+        1 => new(0.8f),
+        2 => new(0.7f),
+        _ => ClassTool.buttonScale,
+    };
 
     protected override void OnWake()
     {

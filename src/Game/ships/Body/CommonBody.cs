@@ -58,6 +58,9 @@ public partial class CommonBody : Script
     public Renderer? _renderer;
     public Material? originalMaterial;
 
+    /// <summary>Its radar blip.</summary>
+    public Lader? lader;
+
     /// <param name="img">The template of its radar blip, or "" for none.</param>
     public void Init(string img)
     {
@@ -68,7 +71,26 @@ public partial class CommonBody : Script
         originalMaterial = _renderer?.SharedMaterial.Copy();
         if (Transform.ChildCount > 0)
             body = Transform.Children[0].Object;
-        CountWeapons();
+        Sum = Weapon1Length + Weapon2Length + Weapon3Length;
+        _WeaponState = STATE.Wp1;
+        if (img == "")
+            return;
+        lader = Resources.Load<Lader>(img).Copy(Position);
+        lader.parent = this;
+    }
+
+    public void CommonUpdate()
+    {
+        mutekiTime -= Time.Delta;
+        damegeTime -= Time.Delta;
+        if (damegeTime < 0)
+            damegePlus = 0;
+    }
+
+    public void LaderLost()
+    {
+        lader.OrNull()?.Object.Destroy();
+        lader = null;
     }
 
     /// <summary>Removes the body in a moment.</summary>

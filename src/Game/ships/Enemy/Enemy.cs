@@ -58,7 +58,7 @@ public sealed partial class Enemy : CommonBody
     /// <summary>Where the editor has set it down.</summary>
     public Vector3 setPos;
 
-    /// <summary>Its core; a core's is itself. Known from the body's start.</summary>
+    /// <summary>Its core; a core's is itself. Null before it starts, and under anything that is not a ship.</summary>
     public Enemy parentEnemy = null!;
 
     /// <summary>A core's parts in build order. Those that have been destroyed stay in it, and no longer exist.</summary>
@@ -82,5 +82,42 @@ public sealed partial class Enemy : CommonBody
     /// <summary>The parts that exist and have life left, in build order.</summary>
     public LiveParts LiveParts => new(shootr);
 
+    /// <summary>The running battle's director. The episode mode and the screens have none.</summary>
+    static View? Director => View.instance.OrNull();
+
+    /// <summary>The episode mode's player; a body is in that mode when there is one.</summary>
+    static FlyThroughController? Sardine => KivGUIController.player.OrNull();
+
+    static bool InShipyard => Build.VsMode == VSMODE.Build;
+
+    /// <summary>Its core, or itself while it has none.</summary>
+    Enemy Core => parentEnemy ?? this;
+
+    /// <summary>The body two levels up: a part hangs under its core's hull.</summary>
+    Enemy? Carrier => Transform.Parent?.Parent?.Object.Get<Enemy>();
+
     float Yaw => Transform.EulerAngles.Y;
+
+    /// <summary>The compass heading of a direction: 0 is +z, 90 is +x.</summary>
+    static float HeadingOf(Vector3 direction) => 360 - ClassTool.GetArrow360(direction, Vector3.Zero);
+
+    /// <summary>An operator's message. Without English, the Japanese serves both languages.</summary>
+    static void Announce(string japanese, string english = "") => Director?.OpMsg(japanese, english, true, "");
+
+    /// <summary>Large text in the middle of the battle's screen.</summary>
+    static void Proclaim(string japanese, string english)
+    {
+        if (Director?.textPop.Copy(Vector3.Zero).DestroyAfter(1) is { } pop)
+            (pop.TextJp, pop.Text) = (japanese, english);
+    }
+
+    /// <summary>A copy of an effect at this body, which goes along with it.</summary>
+    SceneObject Attach(SceneObject template, float seconds) => Attach(template, Quaternion.Identity, seconds);
+
+    SceneObject Attach(SceneObject template, Quaternion rotation, float seconds)
+    {
+        var copy = template.Copy(Position, rotation).DestroyAfter(seconds);
+        copy.Transform.SetParent(Transform);
+        return copy;
+    }
 }

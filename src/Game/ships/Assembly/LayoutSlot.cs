@@ -1,0 +1,27 @@
+namespace Orvane.Game;
+
+/// <summary>One part of a layout. Its place is in pixels of the editor's plane, and its turn in steps of 45 degrees.</summary>
+public readonly record struct LayoutSlot(int Part, int X, int Y, int Paint, int Size, int Turn, int Weapon)
+{
+    const float PixelsPerHullUnit = 80;
+
+    public Enemy Entry => CommonData.instance.partsList[Part];
+
+    /// <summary>Where it lies in the hull's own space.</summary>
+    public Vector3 Place => new Vector3(X, 0, Y) / PixelsPerHullUnit;
+
+    public float Scale => Size switch { 0 => 1, 1 => 2, _ => 0.25f };
+
+    /// <summary>The filled slots of the current layout. That may have been downloaded, so no number in it is trusted.</summary>
+    public static IEnumerable<LayoutSlot> Current()
+    {
+        for (int i = 0; i < Enemy.MostParts; i++)
+        {
+            int part = GlobalParam.partsNo[i];
+            if (part < 0 || part >= CommonData.instance.partsList.Length)
+                continue;
+            yield return new(part, GlobalParam.partsX[i], GlobalParam.partsY[i], Math.Max(GlobalParam.partsMaterial[i], 0),
+                GlobalParam.partsSize[i], GlobalParam.partsRot[i], GlobalParam.partsExt[i]);
+        }
+    }
+}

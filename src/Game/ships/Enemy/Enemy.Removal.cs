@@ -1,0 +1,200 @@
+namespace Orvane.Game;
+
+// How a body leaves the field.
+public sealed partial class Enemy
+{
+    const float ExplosionSeconds = 7;
+
+    /// <summary>Objects that are destroyed with it.</summary>
+    public SceneObject[] lostPerts = [];
+
+    public bool Visibe
+    {
+        set => sk?.Enabled = value;
+    }
+
+    /// <summary>Takes away its path, life bar and life box.</summary>
+    public void BarLost()
+    {
+        pathObj.OrNull()?.Destroy();
+        bar.OrNull()?.Object.Destroy();
+        lifeBox.OrNull()?.Object.Destroy();
+    }
+
+    /// <summary>Blows it up without a death: no score and no reward.</summary>
+    public void MeteoLost()
+    {
+        Explode();
+        Vanish();
+    }
+
+    /// <summary>Quietly removes all of a core's parts.</summary>
+    public void AllLost()
+    {
+        foreach (var part in shootr.Where(part => part.Exists()))
+        {
+            part.BarLost();
+            part.Lost();
+        }
+    }
+
+    public void DeadAndLost()
+    {
+        BarLost();
+        LaderLost();
+        bodyLockon?.Enabled = false;
+        Parge();
+        if (ShotType == SHOTTYPE.LastBoss)
+            Run(WaitAndParts());
+        else
+            Array.ForEach(shootr, static part => part.OrNull()?.DeadAndLost());
+        Array.ForEach(lostPerts, static lost => lost.OrNull()?.Destroy());
+        if (weekPointFlag)
+            Run(WaitAndShockWave());
+        if (activeFlag)
+            Run(ShotType is SHOTTYPE.LastBoss or SHOTTYPE.Core ? WaitAndDead() : WaitAndOver());
+    }
+
+    /// <summary>The end of anything but a core: it pays its reward, burns, and shatters or fades.</summary>
+    public IEnumerable<Wait> WaitAndOver()
+    {
+        bool shatters = Dice.Value >= 0.5f;
+        if (PayReward())
+            shatters = true;
+        else if (MoveType == MOVETYPE.Hito)
+            shatters = false;
+
+        foreach (var wait in DeathThroes())
+            yield return wait;
+
+        if (ShotType == SHOTTYPE.Boss && Sardine != null)
+        {
+            yield return Wait.Seconds(6);
+            CallLastBoss();
+            MeshExploder.Instance.Explode(Object);
+        }
+        else if (!shatters)
+        {
+            Transform.SetParent(null);
+            Lost();
+        }
+        else if (!weekPointFlag)
+        {
+            Object.DestroyAfter(5);
+            MeshExploder.Instance.Explode(Object);
+        }
+    }
+
+    /// <summary>Bursts into flames and tumbles for a moment.</summary>
+    public IEnumerable<Wait> Bakuha()
+    {
+        if (rigidbody is { } physics)
+        {
+            physics.Drag /= 2;
+            physics.Constraints = Frozen.None;
+            physics.AddForce(Jolt(3), Push.Impulse);
+            physics.AddTorque(Jolt(5), Push.Impulse);
+        }
+        float seconds = Dice.Range(0, 2.3f);
+        Attach(CommonData.instance.fireTemplate, seconds);
+        ClassTool.Se(Sfx.Hit, 1);
+        Explode()?.Transform.LocalScale = Transform.LocalScale;
+        yield return Wait.Seconds(seconds);
+    }
+
+    /// <summary>A core burns for four seconds. In the episode mode that ends the stage.</summary>
+    public IEnumerable<Wait> WaitAndDead()
+    {
+        yield return Wait.Seconds(0.05f);
+        Attach(CommonData.instance.fireTemplate, 1.5f + Dice.Range(0, 2.3f));
+        ClassTool.Se(Sfx.ExplosionLarge, 1);
+        Explode();
+        var blur = KivGUIController.motionBlur.OrNull();
+        blur?.Enabled = true;
+        try
+        {
+            yield return Wait.Seconds(4);
+        }
+        finally
+        {
+            blur?.Enabled = false;
+        }
+        (Time.Scale, Time.PhysicsStep) = (1, 0.02f);
+
+        if (Sardine is { } sardine)
+            EndEpisodeStage(sardine);
+        else if (Build.VsMode == VSMODE.Versa && Object.Tag == Tags.Player)
+            DestroyForBothPlayers();
+        else
+            Vanish();
+    }
+
+    /// <summary>Tells the versus peer that this ship is gone, and destroys it.</summary>
+    partial void DestroyForBothPlayers();
+
+    static Vector3 Jolt(int most) => new(Dice.Range(-most, most), Dice.Range(-most, most), Dice.Range(-most, most));
+
+    static void EndEpisodeStage(FlyThroughController sardine)
+    {
+        (Clear.lastPos, Select.life) = (sardine.Position, sardine.Life);
+        KivGUIController.VrOff();
+        Scene.Load(SceneNames.Clear);
+    }
+
+    SceneObject? Explode(Vector3 offset = default) => DedTemplate?.Copy(Position + offset).DestroyAfter(ExplosionSeconds);
+
+    void Vanish()
+    {
+        BarLost();
+        LaderLost();
+        Lost();
+    }
+
+    IEnumerable<Wait> DeathThroes() => MoveType switch
+    {
+        MOVETYPE.Hito => BeCaptured(),
+        MOVETYPE.Hanabi => BurstAsFirework(),
+        MOVETYPE.Building => Collapse(),
+        _ => Bakuha(),
+    };
+
+    IEnumerable<Wait> BeCaptured()
+    {
+        rigidbody?.Velocity = Vector3.Zero;
+        Explode();
+        GlobalParam.Kyuusyutu[Select.stageNo]++;
+        GlobalParam.Save();
+        return [];
+    }
+
+    IEnumerable<Wait> BurstAsFirework()
+    {
+        rigidbody?.Velocity = Vector3.Zero;
+        ClassTool.Se(Sfx.Firework, 1);
+        Object.AllInTree<ParticleSystem>().ForEach(static tail => tail.StartColor = Color.Black);
+        for (int i = 0; i < 20; i++)
+        {
+            Explode(Dice.InBox(0.8f, 0.3f, 0.8f) + Vector3.Up * 0.3f);
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    IEnumerable<Wait> Collapse()
+    {
+        rigidbody?.Velocity = Vector3.Zero;
+        var exploder = MeshExploder.Instance;
+        (exploder.Fragments, exploder.Force) = (70, 0.1f);
+        exploder.Explode(Object);
+        (exploder.Fragments, exploder.Force) = (10, 1.8f);
+        yield return Wait.Frame;
+    }
+
+    /// <summary>The stage's last boss appears beyond the player, facing the way that this one did.</summary>
+    void CallLastBoss()
+    {
+        if (Sardine is not { } sardine)
+            return;
+        var onward = sardine.Position - Position;
+        CommonData.instance.core.Copy(sardine.Position + (onward.Normalized * 6).WithY(0), Quaternion.Looking(onward));
+    }
+}

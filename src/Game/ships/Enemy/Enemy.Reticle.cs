@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Orvane.Game;
+
+// The player's core keeps the battle's reticle on its target.
+public sealed partial class Enemy
+{
+    const float SightLength = 100;
+
+    static readonly Dictionary<(int Tenths, string Unit), string> distanceTexts = [];
+
+    /// <summary>The reticle closes in on a new target as <paramref name="a"/> runs from 2 to 1.</summary>
+    public void TargetScale(float a)
+    {
+        if (Director is not { } director)
+            return;
+        director.target.Transform.LocalScale = new(a, a, 1);
+        director.targetSr.Color = new(0.35f, 0.9f, 1, 2 - a);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!IsPlayersCore || Director is not { } director)
+            return;
+        if (!target.Exists())
+        {
+            director.targetRoot.Active = director.targetLock.Active = director.enemyBar.Object.Active = director.targetLockFlag = false;
+            return;
+        }
+        if (target != director.oldTarget)
+        {
+            Tween.Value(Object, 2, 1, 0.6f, TargetScale);
+            director.oldTarget = target;
+        }
+        var onScreen = KivGUIController.WorldToUi(target.Position);
+        director.targetRoot.Transform.Position = onScreen;
+        director.targetRoot.Active = !IsEnhancerCamera;
+        director.targetLock.Active = director.enemyBar.Object.Active = director.targetLockFlag;
+        director.targetText.Text = DistanceText(RangeTo(target));
+        if (!director.targetLockFlag)
+            return;
+        director.enemyBar.Position = onScreen;
+        (director.enemyBar.Life, director.enemyBar.maxLife) = (target.Life, target.maxLife);
+    }
+
+    /// <summary>The distance to the first thing in the line of fire, or else to the target itself.</summary>
+    float RangeTo(CommonBody foe)
+    {
+        bool isInSight = Physics.RayCast(Position, (foe.Position - Position).Normalized, SightLength, lmask, out var hit);
+        View.shotDistance = isInSight ? hit.Distance : SightLength;
+        return isInSight ? hit.Distance : DistanceTo(foe);
+    }
+
+    static string DistanceText(float distance)
+    {
+        var key = (Tenths: (int)MathF.Round(distance * 10), Unit: ClassTool.JpEn("光年", "km"));
+        if (!distanceTexts.TryGetValue(key, out string? text))
+            distanceTexts[key] = text = (key.Tenths / 10.0).ToString("##0.0", CultureInfo.InvariantCulture) + key.Unit;
+        return text;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Orvane.Game;
+
+// What meteors, treasure and small fry leave for the player.
+public sealed partial class Enemy
+{
+    const int LifePerReward = 30, GoldPerMeteor = 5, ResourcesToMine = 3;
+    const float RewardShownSeconds = 3.5f;
+
+    static SceneObject ResourceNugget => CommonData.instance.mineMeteoTemplates[0];
+    static SceneObject GoldNugget => CommonData.instance.mineMeteoTemplates[1];
+
+    /// <summary>Returns whether it is of a kind that may hold a reward.</summary>
+    bool PayReward()
+    {
+        switch (MoveType)
+        {
+            case MOVETYPE.Raund:
+                if (Dice.Range(0, 5) == 2)
+                    PayGold(Math.Max(1, maxLife / LifePerReward));
+                return true;
+            case MOVETYPE.GoldMeteo:
+                PayGold(GoldPerMeteor, unit: "兆円");
+                Announce("金塊を採取しましたゼ", "Collect Gold");
+                return true;
+            case MOVETYPE.Meteo:
+                PayResources(maxLife / LifePerReward);
+                return true;
+            case MOVETYPE.Item:
+                OpenTreasure();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    static void PayGold(int gold, string unit = "")
+    {
+        GlobalParam.addKane += gold;
+        GlobalParam.kane += gold;
+        SaveAndShow(GoldNugget, $"カネ +{gold}{unit}", $"Gold +{gold}");
+    }
+
+    static void PayResources(int amount)
+    {
+        GlobalParam.unlock[SIGEN_NO] += amount;
+        GlobalParam.addSigen += amount;
+        GlobalParam.sigen += amount;
+        SaveAndShow(ResourceNugget, $"資源 +{amount}", $"Resource +{amount}");
+
+        int remaining = ResourcesToMine - GlobalParam.addSigen;
+        if (Build.VsMode != VSMODE.Meteo)
+            Announce("資源を採取しましたゼ", "Collect Resources");
+        else if (remaining > 0)
+            Announce($"資源を採取しましたゼ\n残り {remaining}", $"Collect Resources\nremaining {remaining}");
+        else
+            Announce("資源を採取完了しましたゼ", "Collect Resources");
+    }
+
+    static void OpenTreasure()
+    {
+        if (Dice.Range(0, 4) != 1)
+        {
+            Announce("お宝無し   残念だゼ", "No Parts");
+            return;
+        }
+        int number = Dice.Range(0, CommonData.instance.partsList.Length);
+        var prize = CommonData.instance.partsList[number];
+        GlobalParam.unlock[number]++;
+        GlobalParam.addSigen++;
+        Director?.kikanFlag = true;
+        View.eventNo = EventNo.Gekiha;
+        SaveAndShow(prize.Object, prize.myName + " Get", prize.myNameEn + " Get");
+        Announce("お宝ゲットだゼ", "Parts get");
+    }
+
+    static void SaveAndShow(SceneObject figure, string japanese, string english)
+    {
+        GlobalParam.Save();
+        Director?.GetItem(figure, RewardShownSeconds);
+        Director?.ScorePop(japanese, english);
+    }
+}
