@@ -56,9 +56,9 @@ public sealed partial class CommonData : Script
     public Lockon markerWeekpointTemplate => Resources.Load<Lockon>("MarkerWeakPoint");
     public Lockon lockonTemplate => Resources.Load<Lockon>("MarkerLockon");
 
-    public TextPop textPopMini => Resources.Load<TextPop>("TextPopMini");
-    public TextPop textPop => Resources.Load<TextPop>("TextPop");
-    public TextIn textIn => Resources.Load<TextIn>("TextIn");
+    public TextPop textPopMini => Resources.Load<TextPop>("textPopMini");
+    public TextPop textPop => Resources.Load<TextPop>("textPop");
+    public TextIn textIn => Resources.Load<TextIn>("textIn");
 
     public static CommonData GetInstance() => instance;
 
@@ -69,6 +69,10 @@ public sealed partial class CommonData : Script
         2 => new(0.7f),
         _ => ClassTool.buttonScale,
     };
+
+    /// <summary>Small text over a world point.</summary>
+    public TextPop PopUp(Vector3 point, string japanese, string english, float seconds) =>
+        KivGUIController.SetTextPop(point, "", seconds).Say(japanese, english);
 
     protected override void OnWake()
     {

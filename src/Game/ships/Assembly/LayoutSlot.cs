@@ -15,13 +15,14 @@ public readonly record struct LayoutSlot(int Part, int X, int Y, int Paint, int 
     /// <summary>The filled slots of the current layout. That may have been downloaded, so no number in it is trusted.</summary>
     public static IEnumerable<LayoutSlot> Current()
     {
-        for (int i = 0; i < Enemy.MostParts; i++)
+        var state = GlobalParam.GetInstance();
+        for (int i = 0; i < GlobalParam.LayoutSlots; i++)
         {
-            int part = GlobalParam.partsNo[i];
+            int part = state.partsNo[i];
             if (part < 0 || part >= CommonData.instance.partsList.Length)
                 continue;
-            yield return new(part, GlobalParam.partsX[i], GlobalParam.partsY[i], Math.Max(GlobalParam.partsMaterial[i], 0),
-                GlobalParam.partsSize[i], GlobalParam.partsRot[i], GlobalParam.partsExt[i]);
+            yield return new(part, state.partsX[i], state.partsY[i], Math.Max(state.partsMaterial[i], 0),
+                state.partsSize[i], state.partsRot[i], state.partsExt[i]);
         }
     }
 }

@@ -25,7 +25,7 @@ public partial class View
     static List<LayoutSlot> SlotsFor(Enemy core)
     {
         bool needsStock = core.MoveType == MOVETYPE.View && Build.VsMode != VSMODE.None;
-        return [.. LayoutSlot.Current().Where(slot => !needsStock || GlobalParam.unlock[slot.Part] != 0)];
+        return [.. LayoutSlot.Current().Where(slot => !needsStock || GlobalParam.GetInstance().unlock[slot.Part] != 0)];
     }
 
     static Enemy BuildPart(Enemy core, Transform hull, LayoutSlot slot, Decks decks)

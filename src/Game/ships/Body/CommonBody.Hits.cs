@@ -32,7 +32,7 @@ public partial class CommonBody
             HitWhileDead();
             return false;
         }
-        if (GlobalParam.infoMode && Select.infoCount is 0 or 1 || mutekiTime > 0)
+        if (GlobalParam.GetInstance().infoMode && Select.infoCount is 0 or 1 || mutekiTime > 0)
             return false;
 
         Blink();
@@ -59,8 +59,7 @@ public partial class CommonBody
     /// <summary>Small text that rises over the body.</summary>
     protected TextPop PopUp(string japanese, string english, float seconds)
     {
-        var pop = KivGUIController.SetTextPop(Position, "", seconds);
-        (pop.TextJp, pop.Text) = (japanese, english);
+        var pop = CommonData.instance.PopUp(Position, japanese, english, seconds);
         pop.MoveUp();
         return pop;
     }
@@ -99,8 +98,8 @@ public partial class CommonBody
     {
         damegePlus += damage;
         damegeTime = TallySeconds;
-        var pop = KivGUIController.SetTextPop(Position + Dice.InBox(0.2f, 0, 0.3f), "", 0.4f);
-        pop.Text = pop.TextJp = $"{damegePlus:0}";
+        string sum = $"{damegePlus:0}";
+        var pop = CommonData.instance.PopUp(Position + Dice.InBox(0.2f, 0, 0.3f), sum, sum, 0.4f);
         pop.MoveDown();
         pop.Color = color;
     }

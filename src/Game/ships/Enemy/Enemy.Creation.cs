@@ -50,7 +50,7 @@ public sealed partial class Enemy
 
     protected override void OnWake()
     {
-        nowShootr = new bool[MostParts];
+        nowShootr = new bool[GlobalParam.LayoutSlots];
         rigidbody = Get<RigidBody>();
         myBody = Transform.Find("body") ?? Transform.FindBelow("body");
         if (myBody != null)
@@ -167,9 +167,7 @@ public sealed partial class Enemy
 
     static void WarnOfMidBoss(FlyThroughController sardine)
     {
-        var warning = sardine.SetTextPop(sardine.Position, "TextPopup", 4);
-        (warning.TextJp, warning.Text) = ("やばいのがキタニャ", "Caution");
-        warning.MoveUp();
+        sardine.SetTextPop(sardine.Position, "TextPopup", 4).Say("やばいのがキタニャ", "Caution").MoveUp();
         KivGUIController.tyuuBossIn = true;
         ClassTool.Se(Sfx.Alarm, 1);
     }

@@ -66,8 +66,7 @@ public sealed partial class Enemy
             Clear.clearType = true;
         if (ShotType != SHOTTYPE.LastBoss || Sardine == null)
             return;
-        var victory = Resources.Load<TextPop>("TextPopup").Copy(Vector3.Zero).DestroyAfter(3);
-        (victory.TextJp, victory.Text) = ("やったニャ", "Victory");
+        Resources.Load<TextPop>("TextPopup").Copy(Vector3.Zero).DestroyAfter(3).Say("やったニャ", "Victory");
         Resources.Template("L_Recover_hold").Copy(Vector3.Zero);
     }
 

@@ -124,13 +124,10 @@ public sealed partial class Enemy
         if (Sardine is { } sardine)
             EndEpisodeStage(sardine);
         else if (Build.VsMode == VSMODE.Versa && Object.Tag == Tags.Player)
-            DestroyForBothPlayers();
+            Relay.Destroy(Object);
         else
             Vanish();
     }
-
-    /// <summary>Tells the versus peer that this ship is gone, and destroys it.</summary>
-    partial void DestroyForBothPlayers();
 
     static Vector3 Jolt(int most) => new(Dice.Range(-most, most), Dice.Range(-most, most), Dice.Range(-most, most));
 
@@ -162,8 +159,8 @@ public sealed partial class Enemy
     {
         rigidbody?.Velocity = Vector3.Zero;
         Explode();
-        GlobalParam.Kyuusyutu[Select.stageNo]++;
-        GlobalParam.Save();
+        State.Kyuusyutu[Select.stageNo]++;
+        State.Save();
         return [];
     }
 

@@ -40,7 +40,7 @@ public sealed partial class Enemy
         if (!director.targetLockFlag)
             return;
         director.enemyBar.Position = onScreen;
-        (director.enemyBar.Life, director.enemyBar.maxLife) = (target.Life, target.maxLife);
+        (director.enemyBar.Life, director.enemyBar.MaxLife) = (target.Life, target.maxLife);
     }
 
     /// <summary>The distance to the first thing in the line of fire, or else to the target itself.</summary>

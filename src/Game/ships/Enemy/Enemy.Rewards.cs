@@ -35,19 +35,19 @@ public sealed partial class Enemy
 
     static void PayGold(int gold, string unit = "")
     {
-        GlobalParam.addKane += gold;
-        GlobalParam.kane += gold;
+        State.addKane += gold;
+        State.kane += gold;
         SaveAndShow(GoldNugget, $"カネ +{gold}{unit}", $"Gold +{gold}");
     }
 
     static void PayResources(int amount)
     {
-        GlobalParam.unlock[SIGEN_NO] += amount;
-        GlobalParam.addSigen += amount;
-        GlobalParam.sigen += amount;
+        State.unlock[SIGEN_NO] += amount;
+        State.addSigen += amount;
+        State.sigen += amount;
         SaveAndShow(ResourceNugget, $"資源 +{amount}", $"Resource +{amount}");
 
-        int remaining = ResourcesToMine - GlobalParam.addSigen;
+        int remaining = ResourcesToMine - State.addSigen;
         if (Build.VsMode != VSMODE.Meteo)
             Announce("資源を採取しましたゼ", "Collect Resources");
         else if (remaining > 0)
@@ -65,8 +65,8 @@ public sealed partial class Enemy
         }
         int number = Dice.Range(0, CommonData.instance.partsList.Length);
         var prize = CommonData.instance.partsList[number];
-        GlobalParam.unlock[number]++;
-        GlobalParam.addSigen++;
+        State.unlock[number]++;
+        State.addSigen++;
         Director?.kikanFlag = true;
         View.eventNo = EventNo.Gekiha;
         SaveAndShow(prize.Object, prize.myName + " Get", prize.myNameEn + " Get");
@@ -75,7 +75,7 @@ public sealed partial class Enemy
 
     static void SaveAndShow(SceneObject figure, string japanese, string english)
     {
-        GlobalParam.Save();
+        State.Save();
         Director?.GetItem(figure, RewardShownSeconds);
         Director?.ScorePop(japanese, english);
     }

@@ -51,9 +51,9 @@ public sealed partial class Enemy
             return (laser.MaxLength, InstantSpeed, laser.damege / BeamInterval);
         if (Find<csBigLaser_ContinueFiring>() is { } beam)
             return (beam.MaxLength, InstantSpeed, beam.damege / BeamInterval);
-        if (Find<csGuidedSystem>() is { } system && system.Missile.Get<csGuidedMissile>() is { } guided)
+        if (Find<csGuidedSystem>() is { } system && system.Missile?.Object.Get<csGuidedMissile>() is { } guided)
             return (guided.LiveTime * guided.SpeedMax, guided.SpeedMax, guided.damege / system.MaxFireDelayTime * system.MaxMultiTargetNumber);
-        if (Find<MultiShooter>() is { } launcher && launcher.missile.Get<MissileMove>() is { } missile)
+        if (Find<MultiShooter>() is { missileTemplate: var missile } launcher)
             return (launcher.range, InstantSpeed, missile.damege / launcher.MaxFireDelayTime * Math.Min(launcher.maxCount, 4));
         if (Find<Dengeki>() is { } lightning)
             return (lightning.range, InstantSpeed, lightning.damege / lightning.interval * 4);
@@ -65,11 +65,11 @@ public sealed partial class Enemy
 
     static (float Range, float Speed, float Dps) Rate(csGun gun)
     {
-        if (gun.Bullet.Get<csGunBullet>() is { } bullet)
+        if (gun.Bullet.Object.Get<csGunBullet>() is { } bullet)
         {
             int damage = bullet.renCount >= 2 ? bullet.damege + bullet.damege / 2 : bullet.damege;
             return (bullet.LifeTime * bullet.Speed, bullet.Speed, damage / gun.MaxFireDelayTime * gun.Way);
         }
-        return gun.Bullet.Get<csLaser_OnceFiring>() is { } pulse ? (pulse.MaxLength, InstantSpeed, pulse.damege / gun.MaxFireDelayTime) : default;
+        return gun.Bullet.Object.Get<csLaser_OnceFiring>() is { } pulse ? (pulse.MaxLength, InstantSpeed, pulse.damege / gun.MaxFireDelayTime) : default;
     }
 }

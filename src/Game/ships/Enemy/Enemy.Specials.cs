@@ -46,7 +46,7 @@ public sealed partial class Enemy
         }
     }
 
-    static bool IsCameraReserved => View.cameraPattern is CameraPattern.Enh or CameraPattern.Dead;
+    static bool IsCameraReserved => View.cameraPattern is CameraPattern.Enh or CameraPattern.Lost;
 
     static void SwitchCamera(CameraPattern wanted)
     {

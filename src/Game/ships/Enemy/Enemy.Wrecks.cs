@@ -15,7 +15,7 @@ public sealed partial class Enemy
                 continue;
             part.BecomeWreck(physics);
             var tag = CommonData.instance.markerPartsTemplate.Copy(Position);
-            (tag.master, tag.masterName) = (part, ClassTool.JpEn("パーツ", "Parts"));
+            (tag.master, tag.masterName) = (part.Object, ClassTool.JpEn("パーツ", "Parts"));
         }
     }
 

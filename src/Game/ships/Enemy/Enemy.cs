@@ -9,9 +9,6 @@ public sealed partial class Enemy : CommonBody
     /// <summary>The part number that stands for mined resources.</summary>
     public const int SIGEN_NO = 47;
 
-    /// <summary>A ship has at most this many parts.</summary>
-    public const int MostParts = 50;
-
     public string myName = "", myNameEn = "";
     public string myInfo = "", myInfoEn = "";
     public Texture? icon;
@@ -88,6 +85,8 @@ public sealed partial class Enemy : CommonBody
     /// <summary>The episode mode's player; a body is in that mode when there is one.</summary>
     static FlyThroughController? Sardine => KivGUIController.player.OrNull();
 
+    static GlobalParam State => GlobalParam.GetInstance();
+
     static bool InShipyard => Build.VsMode == VSMODE.Build;
 
     /// <summary>Its core, or itself while it has none.</summary>
@@ -105,11 +104,7 @@ public sealed partial class Enemy : CommonBody
     static void Announce(string japanese, string english = "") => Director?.OpMsg(japanese, english, true, "");
 
     /// <summary>Large text in the middle of the battle's screen.</summary>
-    static void Proclaim(string japanese, string english)
-    {
-        if (Director?.textPop.Copy(Vector3.Zero).DestroyAfter(1) is { } pop)
-            (pop.TextJp, pop.Text) = (japanese, english);
-    }
+    static void Proclaim(string japanese, string english) => Director?.textPop.Copy(Vector3.Zero).DestroyAfter(1).Say(japanese, english);
 
     /// <summary>A copy of an effect at this body, which goes along with it.</summary>
     SceneObject Attach(SceneObject template, float seconds) => Attach(template, Quaternion.Identity, seconds);

@@ -1,0 +1,23 @@
+namespace Orvane.Game;
+
+/// <summary>The name and distance tag on a loose object, such as a wreck.</summary>
+public sealed class LockonTag : Script
+{
+    public SceneObject? master;
+    public string masterName = "";
+    public Label? tm;
+
+    DistanceCaption caption;
+
+    protected override void OnFrame()
+    {
+        if (!master.Exists())
+        {
+            Object.Destroy();
+            return;
+        }
+        var point = master.Transform.Position;
+        Position = KivGUIController.WorldToUi(point);
+        tm?.Text = caption.For(masterName, "", Vector3.Distance(KivGUIController.zoomCamera.Transform.Position, point));
+    }
+}

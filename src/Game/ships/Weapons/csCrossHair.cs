@@ -1,0 +1,9 @@
+namespace Orvane.Game;
+
+/// <summary>Marks where a weapon points. Its mark is a child of the weapon and goes with it, so there is nothing to clear away.</summary>
+public sealed class csCrossHair : Component
+{
+    public Transform? PointEffect;
+
+    public void DestroyCrossHair() { }
+}
