@@ -7,7 +7,7 @@ static class PartSheet
     const int Columns = 13, Rows = 10;
 
     static readonly Vector2 Cell = new(Screen.Width / 120f / Columns, Screen.Height / 120f / Rows);
-    static readonly Quaternion FromAboveTheBow = Quaternion.Euler(-32, 0, 0) * Quaternion.Euler(0, 135, 0);
+    static readonly Vector3 FromAbove = new(-32, 0, 0), FromTheBow = new(0, 135, 0), FromTheStern = new(0, 50, 0);
 
     public static int Run(Setup setup)
     {
@@ -40,7 +40,9 @@ static class PartSheet
     static void Show(Enemy part, Vector2 centre)
     {
         var pieces = part.Object.AllInTree<MeshRenderer>(includeInactive: true).Where(piece => piece.Enabled);
-        var mesh = Shape.Join([.. pieces.Select(piece => new Shape(piece.Mesh!.Vertices, []))]).Turned(FromAboveTheBow.EulerAngles).ToMesh(part.myNameEn);
+        var mesh = Shape.Join([.. pieces.Select(piece => new Shape(piece.Mesh!.Vertices, []))])
+            .Turned(part.weaponCategory is WEAPON_CATEGORY.Booster or WEAPON_CATEGORY.SideBooster ? FromTheStern : FromTheBow)
+            .Turned(FromAbove).ToMesh(part.myNameEn);
         float scale = MathF.Min(Cell.X * 0.9f / mesh.Bounds.Size.X, Cell.Y * 0.78f / mesh.Bounds.Size.Y);
         var shown = new SceneObject(part.myNameEn);
         shown.Transform.LocalScale = new Vector3(scale);
