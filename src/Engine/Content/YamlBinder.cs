@@ -113,7 +113,7 @@ static class YamlBinder
     {
         var table = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var (key, entry) in value.Fields)
-            table[key] = Read(entry, type.GenericTypeArguments[1]);
+            table[Read(entry.WithText(key), type.GenericTypeArguments[0])] = Read(entry, type.GenericTypeArguments[1]);
         return table;
     }
 }

@@ -47,6 +47,9 @@ public sealed class YamlValue
         return new(File, Line, fields: merged);
     }
 
+    /// <summary>A text that counts as written where this value is, such as the key that names it.</summary>
+    internal YamlValue WithText(string other) => new(File, Line, text: other);
+
     public YamlValue Without(params string[] keys) => new(File, Line, fields: new(Fields.Where(field => !keys.Contains(field.Key))));
 
     /// <summary>Follows <c>like: name</c> through <paramref name="bases"/>, so that an entry states only what differs.</summary>
