@@ -23,6 +23,12 @@ Add(new Command("bench-physics") { Hidden = true }, (_, setup) =>
 });
 Add(new("parts", "Draw every part of the catalogue on one sheet") { pictures },
     (given, setup) => PartSheet.Run(setup with { PictureFolder = given.GetValue(pictures) }));
+Add(new Command("bench-drawing") { Hidden = true }, (_, setup) =>
+{
+    using var display = VirtualDisplay.StartIfNeeded();
+    DrawingBench.Run(setup);
+    return 0;
+});
 return pilot.Parse(args).Invoke();
 
 void Add(Command command, Func<ParseResult, Setup, int> run)
