@@ -12,8 +12,14 @@ static class PlayCommand
         var server = Options.Text("--server", "The address of a shared server; without one the game runs its own");
         var size = Options.Text("--size", "The window's size, as WIDTHxHEIGHT", $"{Screen.Width}x{Screen.Height}");
         var fullScreen = Options.Switch("--fullscreen", "Fill the screen; F11 switches");
-        var command = new Command("play", "Play the game") { dataFolder, server, size, fullScreen };
-        command.SetAction(line => Run(line.GetValue(dataFolder)!, line.GetValue(server)!, line.GetValue(size)!, line.GetValue(fullScreen)));
+        var storePage = Options.Text("--store-url", "The game's own page, for shares and reviews");
+        var otherGames = Options.Text("--other-games-url", "The page of the maker's other games");
+        var command = new Command("play", "Play the game") { dataFolder, server, size, fullScreen, storePage, otherGames };
+        command.SetAction(line =>
+        {
+            (StorePages.Game, StorePages.OtherGames) = (line.GetValue(storePage)!, line.GetValue(otherGames)!);
+            return Run(line.GetValue(dataFolder)!, line.GetValue(server)!, line.GetValue(size)!, line.GetValue(fullScreen));
+        });
         return command;
     }
 

@@ -38,8 +38,10 @@ public sealed partial class AssetBundle
 
     public void Unload(bool unloadAllLoadedObject)
     {
-        if (unloadAllLoadedObject && asset is SceneObject template)
-            template.Destroy();
+        if (!unloadAllLoadedObject || asset is not SceneObject template)
+            return;
+        foreach (var player in Scene.FindAll<AudioSource>().Where(player => player.Clip == template.Require<AudioSource>().Clip))
+            player.Object.Destroy();
     }
 
     static bool IsSky(string name) => name.StartsWith("sky", StringComparison.Ordinal);

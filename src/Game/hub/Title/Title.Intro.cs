@@ -8,6 +8,16 @@ public sealed partial class Title
     /// <summary>The shade behind them.</summary>
     public SpriteRenderer sr = null!;
 
+    /// <summary>A body for <see cref="SetValue"/> to show off, if the scene has one.</summary>
+    public Enemy? o;
+
+    /// <summary>Turns <see cref="o"/> on a tilted turntable, in degrees.</summary>
+    public void SetValue(float alpha) =>
+        o?.Transform.Rotation = Quaternion.AngleAxis(alpha + 180, Vector3.Up) * Quaternion.AngleAxis(-20, Vector3.Left);
+
+    /// <summary>Lets the front backdrop throb.</summary>
+    public void CompleteHandler2() => Tween.Fade(title[nowTitle], 0.5f, 1.7f).Looped(Looping.PingPong);
+
     IEnumerable<Wait> WaitAndOver()
     {
         SetTextValue(0);

@@ -4,7 +4,7 @@ namespace Orvane.Game.Scenes;
 static class MarkTemplates
 {
     [Resource("Save")]
-    static yubi SaveMark() => Ui.Sprite("ui/save").Scaled(0.75f).Sorted(UiOrder.Notice).Animated(Pattern.Pulse);
+    static SpriteRenderer SaveMark() => Ui.Sprite("ui/save").Scaled(0.75f).Sorted(UiOrder.Notice);
 
     [Resource("Loading")]
     public static Spinner LoadingMark() => Ui.Sprite("ui/loading").Sorted(UiOrder.Notice).Object.Add<Spinner>();

@@ -1,0 +1,105 @@
+using Orvane.Game.Scenes;
+
+namespace Orvane.Game.Tests;
+
+public class WidgetTests
+{
+    static readonly Vector2 Anywhere = new(100, 100);
+
+    [GameTheory]
+    [InlineData(GlobalParam.Japanese, "一\n行", "二", "三")]
+    [InlineData(GlobalParam.English, "one", "two", "two")]
+    public void AWindowIgnoresItsFirstSecondThenTurnsAPagePerPress(int language, string first, string second, string third)
+    {
+        messageBox window = null!;
+        using var game = TestScreen.Start(save: save => save.language = language, furnish: () =>
+        {
+            window = Ui.MessageWindow();
+            (window.MessageList, window.EnMessageList) = (["一[r]行", "二", "三"], ["one", "two"]);
+        });
+        game.Click(Anywhere);
+        Assert.Equal([first], Session.Texts);
+
+        Time.Scale = 0;
+        game.Wait(0.5f);
+        game.Click(Anywhere);
+        Assert.Equal([second], Session.Texts);
+        Assert.Equal(1, Time.Scale);
+        game.Tap(Key.Pad1);
+        Assert.Equal([third], Session.Texts);
+        game.Tap(InputMap.StandInFor(Key.Pad0));
+        Assert.False(window.ViewFlag || ClassTool.MessageFlag || window.Object.Active);
+    }
+
+    [GameFact]
+    public void AHintWaitsForAnIdlePlayerStaysOnScreenAndIsClickedAway()
+    {
+        Onegai hint = null!;
+        using var game = TestScreen.Start(furnish: () => hint = Ui.Hint("ここ", "Press here#to leave", after: 2).AtPixel(40, 500));
+        hint.keyClaer = true;
+        game.Wait(1.5f);
+        game.Click(Anywhere);
+        game.Wait(1.5f);
+        Assert.Empty(Session.Texts);
+
+        game.Wait(3.5f);
+        Assert.Equal(["Press here\nto leave"], Session.Texts);
+        Assert.All(hint.Object.AllInTree<Renderer>(), piece => Assert.True(piece.Bounds.Min.X > -Ui.HalfWidth));
+        game.Click(Anywhere);
+        game.Wait(5);
+        Assert.Empty(Session.Texts);
+    }
+
+    [GameFact]
+    public void ABarIsHiddenUntilAChangeWhichBlinksAtItsEnd()
+    {
+        Bar bar = null!;
+        using var game = TestScreen.Start(furnish: () => bar = Ui.Bar(length: 2));
+        Assert.False(bar.Object.Active);
+
+        (bar.Life, bar.MaxLife) = (75, 100);
+        bar.Damege(-10);
+        game.Until(() => bar.lifeRedObj.IsRunning, seconds: 0.3f);
+        Assert.Equal(0.3f, bar.lifeRedObj.Bounds.Min.X, 0.001f);
+        Assert.Equal(0.5f, bar.lifeRedObj.Bounds.Max.X, 0.001f);
+        game.Wait(1.6f);
+        Assert.Equal((0, false, true), (bar.damegePlus, bar.lifeRedObj.IsRunning, bar.IsRunning));
+    }
+
+    [GameFact]
+    public void ARingTurnsTheRightArcAndNeverOverfills()
+    {
+        Circle ring = null!;
+        using var game = TestScreen.Start(furnish: () => ring = Ui.Ring());
+        ring.MaxLife = 90;
+        foreach (var (life, arc, turn) in new[] { (10, 0, 330), (40, 1, 330), (80, 2, 300), (500, 2, 270) })
+        {
+            ring.Life = life;
+            game.Step();
+            Assert.Same(ring.crBar[arc], Assert.Single(ring.crBar, each => each.Active));
+            Assert.Equal(turn, ring.crBar[arc].Transform.EulerAngles.Z, 0.01f);
+        }
+        Assert.Equal(90, ring.Life);
+    }
+
+    [GameFact]
+    public void ACountUpMovesEachNumberOneUnitAStep()
+    {
+        using var game = TestScreen.Start();
+        List<(int, int, int)> steps = [];
+        new SceneObject("Counter").Add(new CoinPlus { Callback = (a, b, c) => steps.Add((a, b, c)) }).SetCoin(10, 3, 5, -2, 7, 0);
+        game.Wait(2.7f);
+        Assert.Equal([(11, 4, 7), (12, 3, 7), (13, 3, 7), (13, 3, 7)], steps);
+    }
+
+    [GameFact]
+    public void OnlyThePatternsThatLeaveDestroyTheirSprite()
+    {
+        List<yubi> sprites = [];
+        using var game = TestScreen.Start(furnish: () => sprites.AddRange(Enumerable.Range(0, 31).Select(each => Ui.Sprite("ui/dot").Animated(each))));
+        game.Wait(4);
+        Assert.Equal([15, 16, 25, 29], sprites.Where(sprite => !sprite.Exists()).Select(sprite => sprite.pattern));
+        Assert.Equal(1.3f, sprites[Pattern.BounceIn].Position.X);
+        Assert.Equal(0, sprites[Pattern.PortraitIn].Position.X);
+    }
+}
