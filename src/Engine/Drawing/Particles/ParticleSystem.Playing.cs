@@ -75,8 +75,11 @@ public sealed partial class ParticleSystem
 
     static void ApplyFrom(Transform root, Action<ParticleSystem> action)
     {
-        if (root.Object.Get<ParticleSystem>() is { } system)
-            action(system);
+        foreach (var component in root.Object.Components)
+        {
+            if (component is ParticleSystem system)
+                action(system);
+        }
         foreach (var child in root.Children)
             ApplyFrom(child, action);
     }
