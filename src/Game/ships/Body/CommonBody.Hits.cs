@@ -2,6 +2,7 @@ namespace Orvane.Game;
 
 public partial class CommonBody
 {
+    const float FastestKnockBack = 2.5f;
     const float InvincibleSeconds = 0.1f, SardineInvincibleSeconds = 0.5f, OverKillInterval = 0.3f;
 
     /// <summary>Hits this close together add up in one number.</summary>
@@ -82,7 +83,11 @@ public partial class CommonBody
             return;
         }
         rigidbody.Velocity += push;
-        Transform.Parent?.Parent?.Object.Get<RigidBody>()?.Velocity += push;
+        if (Transform.Parent?.Parent?.Object.Get<RigidBody>() is not { } core)
+            return;
+        // A blow that lands on every part at once would otherwise add up and hurl the ship out of the battle.
+        float room = FastestKnockBack - Vector3.Dot(core.Velocity, push.Normalized);
+        core.Velocity += push.NoLongerThan(MathF.Max(room, 0));
     }
 
     void React(csFunctionGroup blow)

@@ -7,7 +7,7 @@ public enum PHALANXTYPE { Phalanx, Ecm, SentryGun }
 public sealed class Phalanx : csFunctionGroup
 {
     const int MostLooks = 5000;
-    const float ShotImpulse = 8;
+    public const float ShotImpulse = 8;
 
     /// <summary>Where every turret's next look begins, so that they do not all pick the same target.</summary>
     public static int targetCount;

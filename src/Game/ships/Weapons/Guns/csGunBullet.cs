@@ -4,7 +4,7 @@ namespace Orvane.Game;
 public sealed class csGunBullet : Projectile
 {
     /// <summary>Values of <see cref="pattern"/>; 0 and 1 fly plainly.</summary>
-    const int Lightning = 2, GravityWell = 3, Burst = 4;
+    public const int Lightning = 2, GravityWell = 3, Burst = 4;
 
     const float InheritedShare = 0.6f;
     const float BoltLegSeconds = 0.3f, BoltAcceleration = 32;
@@ -60,7 +60,7 @@ public sealed class csGunBullet : Projectile
         _Time += Time.Delta;
         if (_Time > LifeTime)
         {
-            Blast(Position);
+            Blast(Position, null);
             lostFlag = true;
             Expire(lostObj, 0.8f);
         }
@@ -92,7 +92,7 @@ public sealed class csGunBullet : Projectile
         if (lostFlag || !triger.Exists() || breakTime > 0)
             return;
         PlayRelease();
-        var impact = PointOfImpact(gameObject);
+        var impact = Speed > 0 ? PointOfImpact(gameObject) : gameObject.Transform.Position;
         if (!Strike(gameObject, impact))
             return;
         damege = Math.Max(damege / 2, 1);
@@ -105,19 +105,18 @@ public sealed class csGunBullet : Projectile
     {
         var body = other.Get<CommonBody>();
         int? lifeBefore = body?.Life;
-        bool wasOpen = body?.mutekiTime <= 0;
-        Blast(impact);
+        Blast(impact, IsTarget(other) ? other : null);
         // A body that the blast has just hit would refuse the shell itself, which would then fly on as if it had missed.
-        if (body == null || !wasOpen || body.mutekiTime <= 0 || body.Life == lifeBefore)
+        if (body == null || body.Life == lifeBefore)
             return CommonDamege(other, HITTYPE.Shield, 0, Sfx.Hit);
         FollowUp(body, Sfx.Hit);
         return true;
     }
 
-    void Blast(Vector3 point)
+    void Blast(Vector3 point, SceneObject? struck)
     {
         if (_BulletKind == BulletKind.Explosive && triger != null)
-            ApplyForce(triger.TargetTag, RigidBodyHitForce, RigidBodyHitRadious, point, null);
+            ApplyForce(triger.TargetTag, RigidBodyHitForce, RigidBodyHitRadious, point, struck);
     }
 
     void Fly()
