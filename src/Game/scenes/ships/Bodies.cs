@@ -1,0 +1,38 @@
+namespace Orvane.Game.Scenes;
+
+/// <summary>The frame that every combat body is built on, and the side that it fights for.</summary>
+static class Bodies
+{
+    /// <summary>As tall as a part, in world units, so that shots from a high deck do not pass over it.</summary>
+    const float LeastColliderHeight = 0.32f;
+
+    /// <summary>A body with a model on its hull, a weapon mount and a collider. It is neutral, and tagged as a target for the player.</summary>
+    public static Enemy Make(string name, string modelName, Enemy body, RigidBody physics, float scale = PartTemplate.Scale)
+    {
+        var model = Models.Load(modelName);
+        var root = new SceneObject(name) { Tag = Tags.Enemy };
+        root.Transform.LocalScale = new(scale);
+
+        var hull = new SceneObject("body", root.Transform);
+        body.sk = hull.Add(new MeshRenderer { Mesh = model.Mesh });
+        new SceneObject("Shooter", hull.Transform).Transform.LocalPosition = model.Anchor("muzzle") ?? Vector3.Zero;
+
+        var bounds = model.Mesh.Bounds;
+        root.Add(new BoxCollider { Center = bounds.Center.WithY(0), Size = bounds.Size.WithY(MathF.Max(bounds.Size.Y, LeastColliderHeight / scale)) });
+        root.Add(physics);
+        body.DedTemplate ??= EffectTemplates.Get("explosion");
+        return root.Add(body);
+    }
+
+    public static Enemy ForThePlayer(this Enemy body) => body.Enlist(Tags.Player, Layers.Player, Layers.PlayerBullet, Tags.Enemy, Layers.EnemySide);
+
+    public static Enemy AgainstThePlayer(this Enemy body) => body.Enlist(Tags.Enemy, Layers.Enemy, Layers.EnemyBullet, Tags.Player, Layers.PlayerSide);
+
+    static Enemy Enlist(this Enemy body, string tag, Layer layer, Layer shots, string foeTag, LayerMask foes)
+    {
+        body.Object.Tag = tag;
+        body.Object.SetLayerOfTree(layer);
+        (body.bulletMask, body.TargetTag, body.lmask) = (shots.Name, [foeTag], foes | Layers.Default);
+        return body;
+    }
+}
