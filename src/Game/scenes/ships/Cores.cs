@@ -1,7 +1,7 @@
 namespace Orvane.Game.Scenes;
 
 /// <summary>The cores that ships are built on. The Build methods make a new one for a scene to alter.</summary>
-static class Cores
+public static class Cores
 {
     public static Enemy Player => Resources.Load<Enemy>("PlayerCore");
     public static Enemy Opponent => Resources.Load<Enemy>("OpponentCore");

@@ -1,7 +1,7 @@
 namespace Orvane.Game.Scenes;
 
 /// <summary>What drifts in space and belongs to no side.</summary>
-static class Meteors
+public static class Meteors
 {
     /// <summary>The battle's meteors. The last one is gold.</summary>
     public static Enemy[] All => Resources.Load<Enemy[]>("Meteors");
