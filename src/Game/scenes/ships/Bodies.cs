@@ -20,7 +20,9 @@ static class Bodies
         var bounds = model.Mesh.Bounds;
         root.Add(new BoxCollider { Center = bounds.Center.WithY(0), Size = bounds.Size.WithY(MathF.Max(bounds.Size.Y, LeastColliderHeight / scale)) });
         root.Add(physics);
-        body.DedTemplate ??= EffectTemplates.Get("explosion");
+
+        // A dying body gives the explosion its own scale.
+        body.DedTemplate ??= EffectTemplates.Get("explosion", scale: 1 / scale);
         return root.Add(body);
     }
 

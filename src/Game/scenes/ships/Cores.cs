@@ -49,7 +49,7 @@ public static class Cores
         (core.moveSpeed, core.turnSpeed, core.generator) = (2, 20, 2);
         core.DedTemplate = EffectTemplates.Get("explosion-huge");
         Bodies.Make(name, model, core, physics).sk!.Object.Add<BodyLockon>();
-        core.slowObj = EffectTemplates.AddTo(core.Object, "slow-field");
+        core.slowObj = EffectTemplates.Make("slow-field", scale: 1 / PartTemplate.Scale, parent: core.Transform);
         core.slowObj.Active = false;
         return core;
     }

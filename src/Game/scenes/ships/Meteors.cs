@@ -30,6 +30,7 @@ public static class Meteors
     public static Enemy Build(string model, float radius, int life, MOVETYPE kind = MOVETYPE.Meteo)
     {
         var meteor = new Enemy { myName = "隕石", myNameEn = "Meteor", ShotType = SHOTTYPE.None, MoveType = kind, Life = life, score = 0 };
+        meteor.DedTemplate = EffectTemplates.Get("rock-burst", scale: 2);
         var physics = new RigidBody
         {
             Mass = 6, Drag = 0.8f, Inertia = new Vector3(0.15f), AngularDrag = 0.01f, MaxAngularSpeed = 1.2f, Constraints = Frozen.PositionY,
