@@ -5,21 +5,39 @@ static class PartFlames
 {
     const float JetRadius = 0.08f;
 
+    /// <summary>Makes the flame effect as wide as a nozzle of radius 1.</summary>
+    const float EffectScale = 26;
+
     public static void Add(Enemy part, Transform body, Model model)
     {
+        if (model.Anchors("jet") is [_, ..] jets)
+            AddJets(body, model, jets);
         if (model.Anchors("nozzle") is not [_, ..] nozzles)
             return;
 
         var exhaust = new SceneObject("Exhaust", body);
         bool isDrone = part.MoveType == MOVETYPE.Funnel;
-        var flames = nozzles.Zip(model.Anchors("throat"), (nozzle, throat) => Flame(exhaust.Transform, model, nozzle, nozzle - throat, isDrone))
+        var flames = nozzles.Zip(model.Anchors("throat"))
+            .Select(bell => Flame(exhaust.Transform, model, bell.First, bell.First - bell.Second, lit: isDrone))
             .ToArray();
+
+        // A drone shows its exhaust by itself, while it is out.
         if (isDrone)
             (part.enemy, exhaust.Active) = (exhaust, false);
         else
             exhaust.Add(new Exhaust { Engine = part, Flames = flames });
     }
 
+    static void AddJets(Transform body, Model model, Vector3[] jets)
+    {
+        ParticleSystem Jet(int side, int end)
+        {
+            var mouth = jets.First(jet => MathF.Sign(jet.X) == side && MathF.Sign(jet.Z) == end);
+            return Flame(body, model, mouth, Vector3.Right * side * JetRadius, lit: false);
+        }
+
+        body.Object.Add(new TrunBooster { fireLU = Jet(-1, 1), fireRU = Jet(1, 1), fireLD = Jet(-1, -1), fireRD = Jet(1, -1) });
+    }
 
     /// <param name="outwards">As long as the nozzle's radius.</param>
     static ParticleSystem Flame(Transform parent, Model model, Vector3 mouth, Vector3 outwards, bool lit)
@@ -29,11 +47,8 @@ static class PartFlames
         flame.Transform.LocalRotation = Quaternion.Looking(outwards);
         flame.Transform.LocalScale = new Vector3(outwards.Length());
         var glow = model.Mesh.Vertices.Where(vertex => vertex.Glow >= 1).MinBy(vertex => Vector3.Distance(vertex.Position, mouth)).Color;
-        return flame.Add(new ParticleSystem
-        {
-            PlayOnWake = lit, Rate = 40, MaxParticles = 16, Lifetime = (0.2f, 0.3f), Speed = (16, 22), Size = (2, 2.6f), Angle = 3,
-            Facing = ParticleFacing.Stretched, StartColor = glow,
-            ColorOverLife = new(Color.White.Brighter(1.6f), Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0)),
-        });
+        var spray = (ParticleSystem)EffectTemplates.AddTo(flame, "flame", glow, EffectScale).Single();
+        spray.PlayOnWake = lit;
+        return spray;
     }
 }

@@ -15,6 +15,9 @@ static class PartTemplate
     /// <summary>From these prices on, a part's button has the next colour.</summary>
     const int FinePrice = 20, RarePrice = 70;
 
+    /// <summary>From this much life on, a part dies in a large explosion.</summary>
+    const int LargeLife = 200;
+
     static readonly Vector3 UsualMount = new(0, 0.2f, 0);
 
     public static Enemy Build(string name, PartEntry entry, Model model)
@@ -23,6 +26,7 @@ static class PartTemplate
         root.Transform.LocalScale = new Vector3(Scale);
         var part = root.Add(Describe(entry));
         root.Add(new RigidBody { IsKinematic = true });
+        root.Add<csGuidedCheck>();
 
         var body = new SceneObject("body", root.Transform);
         part.sk = body.Add(new MeshRenderer { Mesh = model.Mesh });
@@ -52,7 +56,13 @@ static class PartTemplate
         weekPointFlag = entry.Volatile, rotFlag = entry.Rotates,
         weaponLink = entry.Turret, lookSurroundings = entry.Sweeps, lookMaxRot = entry.Arc, lookSpeed = entry.AimSpeed,
         shotTime = entry.ShotTime, bulletCount = entry.Ammo, enemyLostTime = entry.LaunchLife,
+        Weapon1 = Array.ConvertAll(entry.Weapons, WeaponTemplates.Get),
+        enemy = entry.Launches is { } launches ? Launched(launches) : null,
+        DedTemplate = EffectTemplates.Get(entry.Volatile || entry.Life >= LargeLife ? "explosion-large" : "explosion"),
     };
+
+    static SceneObject Launched(YamlValue name) =>
+        Resources.Has(name.Text) ? Resources.Template(name.Text) : throw name.Mistake($"there is no template '{name.Text}'");
 
     static Color ColorOfGrade(int price) => price < FinePrice ? Palette.Cyan : price < RarePrice ? Palette.Green : Color.Hex("#c98cff");
 
