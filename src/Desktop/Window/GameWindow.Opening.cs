@@ -26,6 +26,7 @@ public sealed unsafe partial class GameWindow
         if (OperatingSystem.IsLinux() && !X11.CanConnect())
             throw new NoDisplayException("There is no display to open a window on: start the game from a desktop, or set DISPLAY.");
 
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Report);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
