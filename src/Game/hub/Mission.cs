@@ -88,4 +88,7 @@ public sealed partial class Mission
 
     /// <summary>Made by a battle that was entered without a mission: it gives the defaults, but has no story and brings no extras.</summary>
     public bool IsStandIn { get; init; }
+
+    /// <summary>The opening lines in the player's language.</summary>
+    public string?[] MissionMessage => ClassTool.IsJapanese ? missionMessage : missionMessageEn;
 }

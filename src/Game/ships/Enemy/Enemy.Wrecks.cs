@@ -13,7 +13,10 @@ public sealed partial class Enemy
             yield return Wait.Seconds(0.8f);
             if (part.OrNull() is not { noBuy: false, rigidbody: { } physics })
                 continue;
-            part.BecomeWreck(physics);
+            part.BecomeWreck();
+            part.DestroyAfter(WreckSeconds);
+            physics.AddForce(Scatter(0.2f), Push.Impulse);
+            physics.AddTorque(Jolt(5), Push.Impulse);
             var tag = CommonData.instance.markerPartsTemplate.Copy(Position);
             (tag.master, tag.masterName) = (part.Object, ClassTool.JpEn("パーツ", "Parts"));
         }
@@ -38,18 +41,17 @@ public sealed partial class Enemy
         Object.DestroyAfter(3);
     }
 
-    void BecomeWreck(RigidBody physics)
+    /// <summary>Turns a part into a wreck that the player can pick up in a second.</summary>
+    public void BecomeWreck()
     {
+        var physics = Require<RigidBody>();
         (MoveType, deadFlag, mutekiTime, maxLife) = (MOVETYPE.Lost, true, 1, 1000);
         fireFlag = boostFlag = false;
         Transform.SetParent(null);
         ClassTool.MaterialAdd(Object, CommonData.instance.deadMaterial);
-        Object.DestroyAfter(WreckSeconds);
 
         // A part that is held fast gathers every knock-back that it takes as a velocity, which must not fling it away now.
         physics.Velocity = Vector3.Zero;
         (physics.Constraints, physics.IsKinematic, physics.Drag) = (Frozen.PositionY, false, 0.1f);
-        physics.AddForce(Scatter(0.2f), Push.Impulse);
-        physics.AddTorque(Jolt(5), Push.Impulse);
     }
 }

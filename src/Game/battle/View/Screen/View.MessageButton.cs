@@ -1,0 +1,36 @@
+namespace Orvane.Game;
+
+// Leaving a message in space, in the modes of free flight.
+public sealed partial class View
+{
+    const float MessageDistance = 0.9f;
+
+    public TextInput messageInput = null!;
+
+    /// <summary>The template of a message left in space.</summary>
+    public Dengon dengon = null!;
+
+    /// <summary>The message button's picture.</summary>
+    public Texture VrTexture = null!;
+
+    static bool HasMessageBoard => Mode is VSMODE.View or VSMODE.Free;
+
+    void PrepareMessageBoard() => messageInput.Object.Active = HasMessageBoard;
+
+    void DrawMessageButton()
+    {
+        bool hasText = messageInput.Text != "";
+        bool isSent = Pressed(18 * U, 0.5f * V, VrTexture, "伝言", "Message") || Input.WentDown(Key.Return);
+        ClassTool.SetButtonEnabled(hasText, VrTexture);
+        if (isSent && hasText && centerEnemy.Exists())
+            LeaveMessage(centerEnemy.Position + ClassTool.AddArrowEx(angleH, MessageDistance));
+    }
+
+    void LeaveMessage(Vector3 place)
+    {
+        var message = dengon.Copy(place, Quaternion.Identity);
+        (message.Text, message.TextJp) = (messageInput.Text, messageInput.Text);
+        messageInput.Text = "";
+        messageInput.HasFocus = false;
+    }
+}

@@ -1,0 +1,118 @@
+namespace Orvane.Game;
+
+// What the battle says and shows to the player: the operator window, pop-ups, markers and pick-ups.
+public sealed partial class View
+{
+    const string OperatorFace = "chr2", CaptainFace = "chr11", NemesisFace = "chr12";
+    const float MessageSeconds = 4;
+    const float QuietSecondsBeforeRemarks = 10;
+    const float PickUpSeconds = 3.5f;
+
+    static readonly Vector3 PickUpPlace = new(0, 0, 30);
+
+    /// <summary>The templates of the large pop-up, the small one and the operator window.</summary>
+    public TextPop textPop = null!, textPopMini = null!, opText = null!;
+
+    /// <summary>The templates of the markers: on a target, on a meteor, on a named place, and the flag of surrender.</summary>
+    public Lockon lockonTemplate = null!, meteoTemplate = null!, tagTemplate = null!, flagTemplate = null!;
+
+    /// <summary>The flash behind a pick-up. The result screen still copies it after the battle's scene has closed.</summary>
+    public SceneObject itemEffect = null!;
+
+    /// <summary>Seconds since the crew last said something that mattered.</summary>
+    public float opLock;
+
+    /// <summary>Seconds until a fire command is called out again.</summary>
+    public float messageLock;
+
+    /// <summary>The last operator message, and its window.</summary>
+    public string? oldMsg;
+    public TextPop? opMsg;
+
+    /// <summary>Operator message: a member of the crew speaks, unless it would repeat the last message.</summary>
+    /// <param name="s">The Japanese text. "#" breaks a line, and "@" opens the opponent's wireframe.</param>
+    /// <param name="sEn">The English text, or "" for the Japanese one.</param>
+    /// <param name="windowFlag">The window opens with its animation.</param>
+    /// <param name="fs">The speaker's face, or "" for the operator's.</param>
+    public void OpMsg(string? s, string sEn, bool windowFlag = true, string fs = "")
+    {
+        if (Speak(s, sEn, windowFlag, fs) && s != "")
+            opLock = 0;
+    }
+
+    /// <summary>A routine report, which is dropped rather than talk over the story.</summary>
+    void Remark(string japanese, string english)
+    {
+        if (opLock > QuietSecondsBeforeRemarks && !kikanFlag)
+            Speak(japanese, english, true, "");
+    }
+
+    bool Speak(string? japanese, string english, bool animated, string face)
+    {
+        if (japanese == null || japanese == oldMsg)
+            return false;
+        oldMsg = japanese;
+        if (japanese.Contains('@'))
+            Run(WaitAndWireframe());
+
+        opMsg.OrNull()?.Object.Destroy();
+        opMsg = OpenWindow(animated, face).Say(Spoken(japanese), Spoken(english == "" ? japanese : english));
+        opMsg.ScreenPos = default;
+        ClassTool.Se(Sfx.Radio);
+        return true;
+
+        static string Spoken(string text) => text.Replace('#', '\n').Replace("@", "");
+    }
+
+    TextPop OpenWindow(bool animated, string face)
+    {
+        var window = opText.Copy().DestroyAfter(MessageSeconds);
+        window.Transform.LocalScale = ClassTool.buttonScale;
+        if (face != "")
+            window.ChangeFace(face);
+        if (animated)
+            window.WindowOpen();
+        else
+            window.WindowOpenNoEfeect();
+
+        // The crew speaks from the left of the window, strangers from the right.
+        window.Transform.Find("chr")?.LocalPosition = face is "" or OperatorFace or CaptainFace ? new(-10, -5, 0) : new(50, 0, 0);
+        return window;
+    }
+
+    /// <summary>A small rising text that tells of a reward or a penalty.</summary>
+    public void ScorePop(string s, string sEn) => PopUp(Resources.Load<TextPop>("TextPopKanziMini"), s, sEn == "" ? s : sEn, 2).MoveUp();
+
+    /// <summary>Shows a copy of <paramref name="e"/> as something gained. It needs no running battle.</summary>
+    /// <returns>The copy, when it is a combat body.</returns>
+    public Enemy? GetItem(SceneObject e, float losttime)
+    {
+        itemEffect.Copy(PickUpPlace, Quaternion.Identity).DestroyAfter(3);
+        var shown = e.Copy(PickUpPlace, Quaternion.Identity).DestroyAfter(losttime);
+        ClassTool.MaterialDel(shown);
+        shown.SetLayerOfTree(Layers.UI);
+        shown.Tag = SceneObject.NoTag;
+        shown.Get<RigidBody>()?.Remove();
+        ClassTool.Se(Sfx.PickUp);
+
+        if (shown.Get<Enemy>() is not { } body)
+            return null;
+        body.warpInFlag = true;
+        body.MoveType = MOVETYPE.Stop;
+        body.Roll();
+        body.Transform.LocalScale = new Vector3(body.averageScale * 7);
+        return body;
+    }
+
+    TextPop Announce(string japanese, string english, float seconds) => PopUp(textPop, japanese, english, seconds);
+
+    static TextPop PopUp(TextPop template, string japanese, string english, float seconds, Vector3 place = default) =>
+        template.Copy(place, Quaternion.Identity).DestroyAfter(seconds).Say(japanese, english);
+
+    static Lockon Mark(CommonBody body, Lockon template, string japanese = "", string english = "")
+    {
+        var marker = template.Copy(body.Position, Quaternion.Identity);
+        (marker.master, marker.myName, marker.myNameEn) = (body, japanese, english);
+        return marker;
+    }
+}
