@@ -28,7 +28,7 @@ public sealed partial class ParticleSystem
 
     internal override void CatchUp()
     {
-        float now = Time.Now;
+        float now = Now;
         if (!IsPlaying && owed == 0 && particles is not { Count: > 0 })
             return;
         particles ??= [];
@@ -140,7 +140,7 @@ public sealed partial class ParticleSystem
         var (right, up) = Facing == ParticleFacing.Flat ? (Transform.Right, Transform.Forward) : (quads.Eye.Right, quads.Eye.Up);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
-            float age = Time.Now - particle.Born, life = age / particle.Lifetime;
+            float age = Now - particle.Born, life = age / particle.Lifetime;
             var (position, velocity) = Fly(particle, age);
             position = Vector3.Transform(position, toWorld);
             float half = particle.Size * SizeOverLife.At(life) * scale / 2;

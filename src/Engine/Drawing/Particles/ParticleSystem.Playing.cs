@@ -6,10 +6,10 @@ public sealed partial class ParticleSystem
     float startedAt = float.NegativeInfinity;
     float endsAt = float.NegativeInfinity;
 
-    public bool IsEmitting => Time.Now < endsAt;
+    public bool IsEmitting => Now < endsAt;
 
     /// <summary>True until the last particle has had time to die.</summary>
-    public bool IsPlaying => Time.Now < endsAt + Lifetime.Max;
+    public bool IsPlaying => Now < endsAt + Lifetime.Max;
 
     public bool IsStopped => !IsPlaying;
 
@@ -17,7 +17,7 @@ public sealed partial class ParticleSystem
     public void Play(bool withChildren = true) => Apply(static system => system.Begin(), withChildren);
 
     /// <summary>Ends the emission; the particles in flight live on.</summary>
-    public void Stop(bool withChildren = true) => Apply(static system => system.endsAt = MathF.Min(system.endsAt, Time.Now), withChildren);
+    public void Stop(bool withChildren = true) => Apply(static system => system.endsAt = MathF.Min(system.endsAt, Now), withChildren);
 
     /// <summary>Removes the particles in flight.</summary>
     public void Clear(bool withChildren = true) => Apply(static system => system.particles?.Clear(), withChildren);
@@ -25,8 +25,8 @@ public sealed partial class ParticleSystem
     /// <summary>Sprays some particles now, playing or not.</summary>
     public void Emit(int count)
     {
-        owed = Math.Min(MaxParticles, count + (Time.Now - owedAt < LongestStep ? owed : 0));
-        owedAt = Time.Now;
+        owed = Math.Min(MaxParticles, count + (Now - owedAt < LongestStep ? owed : 0));
+        owedAt = Now;
     }
 
     protected override void OnEnable()
@@ -53,7 +53,7 @@ public sealed partial class ParticleSystem
     {
         if (IsEmitting)
             return;
-        startedAt = Time.Now + (Prewarm ? -Lifetime.Max : StartDelay);
+        startedAt = Now + (Prewarm ? -Lifetime.Max : StartDelay);
         endsAt = Loop ? float.PositiveInfinity : startedAt + Duration;
         (emitted, roundsBurst) = (0, 0);
     }

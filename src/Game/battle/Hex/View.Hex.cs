@@ -91,7 +91,7 @@ public sealed partial class View
 
     void UpdateHex()
     {
-        if (!enemyTarget.Exists() || IsSettled)
+        if (enemyTarget.OrNull() is not Enemy opponent || IsSettled)
         {
             DelHex();
             return;
@@ -110,7 +110,7 @@ public sealed partial class View
         if (opponentCells == setButton.Length)
             LoseShipToHackers();
         else if (opponentCells == 0)
-            TakeOver(enemyTarget);
+            TakeOver(opponent);
         else if (hexTime > SecondsPerSweep)
             SweepAttacks();
         hexTime += Time.Delta;
@@ -173,14 +173,14 @@ public sealed partial class View
         Lose(EventNo.Goutin);
     }
 
-    void TakeOver(CommonBody opponent)
+    void TakeOver(Enemy opponent)
     {
         Announce("敵艦の乗っ取り成功", "Take over the enemy ship", 1);
         ClassTool.Se(Sfx.Whistle);
         DelHex();
         eventNo = EventNo.Gekiha;
         Mark(opponent, flagTemplate, "降伏", "Surrender");
-        (opponent as Enemy)?.giveUp = true;
+        opponent.giveUp = true;
     }
 
     void DelHex()

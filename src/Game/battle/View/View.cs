@@ -137,6 +137,7 @@ public sealed partial class View
 
     void PrepareControls()
     {
+        commandButtons = [.. State.keyName.Select(name => "Btn" + name)];
         PrepareGauges();
         PrepareTwoButtonScheme();
         PrepareCamera();

@@ -1,6 +1,6 @@
 namespace Orvane.Game;
 
-public sealed partial class SButton
+public partial class SButton
 {
     const float DisabledCaptionShade = 0.8f;
 

@@ -1,6 +1,6 @@
 namespace Orvane.Game;
 
-public sealed partial class SButton
+public partial class SButton
 {
     static readonly Vector3 Squashed = new(0.8f, 1.31f, 1);
 

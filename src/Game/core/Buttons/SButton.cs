@@ -1,7 +1,7 @@
 namespace Orvane.Game;
 
 /// <summary>A screen button: made by <c>ClassTool.Button</c>, or placed in a scene and read by its screen.</summary>
-public sealed partial class SButton : Script
+public partial class SButton : Script
 {
     const float SecondsToVanish = 0.3f;
 

@@ -109,7 +109,7 @@ public sealed partial class View
     static TextPop PopUp(TextPop template, string japanese, string english, float seconds, Vector3 place = default) =>
         template.Copy(place, Quaternion.Identity).DestroyAfter(seconds).Say(japanese, english);
 
-    static Lockon Mark(CommonBody body, Lockon template, string japanese = "", string english = "")
+    static Lockon Mark(Enemy body, Lockon template, string japanese = "", string english = "")
     {
         var marker = template.Copy(body.Position, Quaternion.Identity);
         (marker.master, marker.myName, marker.myNameEn) = (body, japanese, english);

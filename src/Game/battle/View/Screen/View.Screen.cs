@@ -29,7 +29,8 @@ public sealed partial class View
     /// <summary>The actions that the options assign to pad buttons, in the order of <see cref="GlobalParam.keyName"/>.</summary>
     enum Command { MainGun, Warp, Shield, SubWeapon, Lock }
 
-    string[] CommandButtons => field ??= [.. State.keyName.Select(name => "Btn" + name)];
+    /// <summary>The input button of each command.</summary>
+    string[] commandButtons = [];
 
     /// <summary>The pause holds the battle still, as it does in every mode but versus.</summary>
     bool IsFrozen => ispause && Mode != VSMODE.Versa;
@@ -66,7 +67,7 @@ public sealed partial class View
         return ClassTool.Button(x, y, 0, 0, picture, key, false, japanese, english, Key.None, input) && wasThere;
     }
 
-    string ButtonOf(Command command) => CommandButtons[(int)command];
+    string ButtonOf(Command command) => commandButtons[(int)command];
 
     void ShowArmour()
     {

@@ -75,7 +75,7 @@ public sealed partial class View
                 Run(s.WarpRestart(HackingCoolDown));
                 break;
             case ATTACK_PATTERN.Warp:
-                s.PartsAction(s);
+                s.PartsAction();
                 break;
         }
     }
