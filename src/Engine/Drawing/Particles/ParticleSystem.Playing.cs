@@ -17,7 +17,7 @@ public sealed partial class ParticleSystem
     public void Play(bool withChildren = true) => Apply(static system => system.Begin(), withChildren);
 
     /// <summary>Ends the emission; the particles in flight live on.</summary>
-    public void Stop(bool withChildren = true) => Apply(static system => system.endsAt = MathF.Min(system.endsAt, Now), withChildren);
+    public void Stop(bool withChildren = true) => Apply(static system => system.endsAt = MathF.Min(system.endsAt, system.Now), withChildren);
 
     /// <summary>Removes the particles in flight.</summary>
     public void Clear(bool withChildren = true) => Apply(static system => system.particles?.Clear(), withChildren);
