@@ -1,6 +1,6 @@
 namespace Orvane.Game.Scenes;
 
-/// <summary>The logo over a dawn in orbit, into which an outlaw's flagship runs with the police behind it.</summary>
+/// <summary>The logo over a dawn in orbit, into which an outlaw's flagship cruises while patrols race past.</summary>
 static class TitleScene
 {
     const float LogoY = 1.62f;
@@ -12,7 +12,7 @@ static class TitleScene
     static void BuildScene()
     {
         BuildBackdrop(new SceneFrame("title").Camera);
-        var storyShade = Ui.Panel(3.9f, 1.15f, Panels.Plate).At(3.1f, -1.3f).Tinted(Color.White.WithAlpha(0));
+        var storyShade = Ui.Panel(3.9f, 1.15f, Panels.Plate).At(3.2f, -1.35f).Tinted(Color.White.WithAlpha(0));
         new SceneObject("Title").Add(new Title
         {
             rogo = [Logo("logo/orvane-en"), Logo("logo/orvane-ja")],
@@ -35,7 +35,7 @@ static class TitleScene
         var prompt = Ui.Group("Prompt", 0, -2.35f);
         var start = Ui.Label(TypeScale.Body with { Bold = true, Tracking = 0.06f }, "クリック または スペースキーでスタート", "Click or press Space to start");
         start.Tinted(Palette.Amber).Under(prompt).OnPanel(Panels.Amber, padX: 0.4f, padY: 0.13f);
-        Tween.Fade(start.Object, 0.6f, 0.9f).Eased(Ease.InOutSine).Looped(Looping.PingPong);
+        Tween.Fade(start.Object, 0.72f, 0.9f).Eased(Ease.InOutSine).Looped(Looping.PingPong);
         Ui.Label(TypeScale.Tiny, "Esc 終了　　F11 全画面", "Esc  Quit        F11  Full screen").Tinted(Palette.Muted).Under(prompt).At(0, -0.36f);
         prompt.Object.Active = false;
         return prompt.Object;
@@ -45,15 +45,15 @@ static class TitleScene
     {
         camera.FieldOfView = 58;
         Tween.RotateBy(camera.Object, new(1, 3, -2), 16).Eased(Ease.InOutSine).Looped(Looping.PingPong);
-        new SceneObject("Sun") { Transform = { Rotation = Quaternion.Euler(42, -75, 0) } }
-            .Add(new Light { Color = Color.Hex("#ffe9d0"), Intensity = 1.15f });
+        new SceneObject("Sun") { Transform = { Rotation = Quaternion.Euler(30, -100, 0) } }
+            .Add(new Light { Color = Color.Hex("#ffe9d0"), Intensity = 0.8f });
 
-        var flagship = Ship("title-flagship", through: new(-0.5f, -0.36f, 2.2f), from: -5);
+        var flagship = Ship("title-flagship", through: new(-0.66f, -0.19f, 2.25f), from: -5);
         Tween.MoveLocal(flagship, 4, z: 0).Eased(Ease.OutQuart);
         Tween.RotateBy(flagship, new(1, -3, -7), 6).Eased(Ease.InOutSine).Looped(Looping.PingPong);
 
         Pass("police-cutter", through: new(0.6f, -1.15f, 4), seconds: 9, after: 1.5f);
-        Pass("police-sloop", through: new(0, -0.1f, 6), seconds: 13, after: 0.5f);
+        Pass("police-sloop", through: new(0, -0.5f, 5), seconds: 13, after: 0.5f);
         Pass("police-frigate", through: new(-2, -1.9f, 9), seconds: 23, after: 0);
         AddDust();
     }

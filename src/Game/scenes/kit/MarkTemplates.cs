@@ -30,9 +30,9 @@ static class MarkTemplates
     static ParticleSystem Celebration()
     {
         var stars = Burst(Glows.Flare, Palette.Amber, count: 44);
-        (stars.OtherStartColor, stars.Speed, stars.Size, stars.Lifetime) = (Color.White, (2, 7), (0.25f, 0.7f), (0.9f, 1.9f));
+        (stars.OtherStartColor, stars.Speed, stars.Size, stars.Lifetime) = (Color.White, (4, 11), (0.25f, 0.7f), (0.9f, 1.9f));
         stars.Gravity = Vector3.Up * 0.6f;
-        var wave = Burst(Glows.Ring, Palette.Amber, count: 1).Under(stars);
+        var wave = Burst(Glows.Ring, Palette.Amber.WithAlpha(0.55f), count: 1).Under(stars);
         (wave.Size, wave.SizeOverLife, wave.Lifetime) = (6, new Curve(0.1f, 0.65f, 0.9f, 1), 0.7f);
         return stars;
     }

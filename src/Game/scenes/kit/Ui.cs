@@ -43,7 +43,9 @@ public static partial class Ui
     public static Label Heading(string jp, string en)
     {
         var heading = Label(TypeScale.Heading, jp, en).Tinted(Palette.Cyan).At(0, 2.68f);
-        Sprite("ui/rule").Under(heading).At(0, -0.22f);
+        var rule = Pictures.Sprite("ui/rule") with { Pivot = new(0, 0.5f) };
+        Sprite(rule).Tinted(Palette.Cyan).Under(heading).At(0, -0.22f);
+        Sprite(rule).Tinted(Palette.Cyan).Under(heading).At(0, -0.22f).Turned(180);
         return heading;
     }
 
