@@ -36,7 +36,8 @@ static class TitleScene
         var start = Ui.Label(TypeScale.Body with { Bold = true, Tracking = 0.06f }, "クリック または スペースキーでスタート", "Click or press Space to start");
         start.Tinted(Palette.Amber).Under(prompt).OnPanel(Panels.Amber, padX: 0.4f, padY: 0.13f);
         Tween.Fade(start.Object, 0.72f, 0.9f).Eased(Ease.InOutSine).Looped(Looping.PingPong);
-        Ui.Label(TypeScale.Tiny, "Esc 終了　　F11 全画面", "Esc  Quit        F11  Full screen").Tinted(Palette.Muted).Under(prompt).At(0, -0.36f);
+        var keys = Ui.Label(TypeScale.Tiny, "Esc 終了　　F11 全画面", "Esc  Quit        F11  Full screen");
+        keys.Tinted(Palette.Muted).Under(prompt).At(0, -0.36f).OnPanel(Panels.Plate, padY: 0.05f);
         prompt.Object.Active = false;
         return prompt.Object;
     }
