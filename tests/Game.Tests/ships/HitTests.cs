@@ -1,0 +1,117 @@
+using Orvane.Game.Scenes;
+using static Orvane.Game.Tests.OpenSpace;
+
+namespace Orvane.Game.Tests;
+
+public class HitTests
+{
+    [GameFact]
+    public void HitsAreSpacedOutAndAddUpInOneNumber()
+    {
+        using var game = Start();
+        var armour = Hulk(Row("armour")).shootr[0];
+        game.Step();
+
+        Assert.True(armour.Hit(Blow(4)));
+        Assert.False(armour.Hit(Blow(4)));
+        game.Wait(0.5f);
+        armour.Hit(Blow(3));
+        Assert.Equal(armour.maxLife - 7, armour.Life);
+        Assert.Contains("7", Session.Texts);
+
+        game.Wait(3.2f);
+        armour.Hit(Blow(2));
+        Assert.Contains("2", Session.Texts);
+    }
+
+    [GameFact]
+    public void AFifthOfTheDamageGoesToTheNearestNeighbour()
+    {
+        using var game = Start();
+        var parts = Hulk("28,0,400,0,0]28,0,100,0,0]28,0,180,0,0]").shootr;
+        game.Step();
+
+        parts[1].Hit(Blow(52));
+
+        Assert.Equal([0, 42, 10], parts.Select(part => part.maxLife - part.Life));
+    }
+
+    [GameFact]
+    public void InVersusOnlyTheOwnerTakesHits()
+    {
+        using var game = Start(VSMODE.Versa);
+        var ship = Hulk("");
+        game.Step();
+
+        Assert.False(ship.Hit(Blow(9999)));
+        ship.IsMine = true;
+        Assert.True(ship.Hit(Blow(1)));
+    }
+
+    [GameFact]
+    public void ALostPartTakesItsAbilitiesFromTheShipOnce()
+    {
+        using var game = Start();
+        var ship = Player(Row("rocket", "dynamo", "armour"));
+        var (rocket, dynamo) = (ship.shootr[0], ship.shootr[1]);
+        ship.moveSpeed = rocket.moveSpeed + 1;
+        game.Step();
+
+        rocket.Dead(null);
+        dynamo.Dead(null);
+        dynamo.Dead(null);
+
+        Assert.Equal((Enemy.LeastSpeed, Cores.Player.generator, ship.shootr[2].maxLife), (ship.moveSpeed, ship.generator, ship.allLife));
+        game.Step();
+        Assert.False(dynamo.Hit(Blow(1)));
+        Assert.True(Session.Shows("Over Kill +1"));
+        game.Until(() => !rocket.Exists() && !dynamo.Exists(), 8);
+    }
+
+    [GameFact]
+    public void AWeakPointTakesItsNeighboursWithIt()
+    {
+        using var game = Start();
+        var ship = Hulk(Row("antimatter", "wing"), z: 2);
+        var player = Player("");
+        game.Step();
+
+        ship.shootr[0].Dead(null);
+        game.Wait(1);
+
+        Assert.True(ship.deadFlag);
+        Assert.Equal(player.maxLife, player.Life);
+    }
+
+    [GameTheory]
+    [InlineData(0, 0, 1)]
+    [InlineData(3, 0, 2)]
+    [InlineData(4, 5, 0)]
+    public void MeteorsPayIntoTheSave(int kind, int gold, int resources)
+    {
+        using var game = Start(VSMODE.Meteo);
+        var (goldBefore, oreBefore) = (game.State.kane, game.State.unlock[Enemy.SIGEN_NO]);
+        var meteor = Meteors.All[kind].Copy(Vector3.Zero);
+        game.Step();
+
+        meteor.Hit(Blow(500));
+
+        Assert.Equal((goldBefore + gold, oreBefore + resources), (game.Saved("kane"), game.Saved("unlock47")));
+        Assert.Equal((gold, resources), (game.State.addKane, game.State.addSigen));
+        game.Until(() => !meteor.Exists(), 8);
+    }
+
+    [GameFact]
+    public void AMeteorStrikesAsHardAsItFlies()
+    {
+        using var game = Start();
+        var player = Player("");
+        var meteor = Meteors.All[0].Copy(new(0, 0, 2));
+        (meteor.rigidbody!.Drag, meteor.rigidbody.Velocity) = (0, Vector3.Back * 2.05f);
+
+        game.Until(() => player.Life < player.maxLife, 2);
+
+        Assert.InRange(player.maxLife - player.Life, 10, 20);
+        Assert.True(Session.Shows("Clash"));
+    }
+}
