@@ -116,6 +116,7 @@ public class AbilityTests
     {
         using var game = Start();
         var (player, hulk) = (Player($"{Entry(name).No},0,0,0,0]"), Hulk("", distance));
+        player.target = hulk;
         game.Wait(1);
 
         player.shootr[0].PartsAction();

@@ -109,7 +109,7 @@ public class FightTests
     {
         using var game = Start();
         var drone = Player(Row("drone")).shootr[0];
-        Hulk("", z: 40);
+        View.centerEnemy!.target = Hulk("", z: 40);
         game.Wait(1);
         var dock = drone.Transform.LocalPosition;
 
