@@ -11,7 +11,7 @@ public sealed partial class Enemy
         foreach (var part in shootr)
         {
             yield return Wait.Seconds(0.8f);
-            if (part.OrNull() is not { noBuy: false, rigidbody: { } physics })
+            if (part.OrNull() is not { noBuy: false, deadFlag: false, rigidbody: { } physics })
                 continue;
             part.BecomeWreck();
             part.DestroyAfter(WreckSeconds);
