@@ -34,5 +34,5 @@ static class ButtonTemplates
             Resources.Define(button, () => Glyph(InputMap.KeyOf(button)));
     }
 
-    static KeyGlyph Glyph(Key key) => Ui.Sprite("keys/key").Scaled(0.8f).Object.Add(new KeyGlyph { key = key });
+    public static KeyGlyph Glyph(Key key) => Ui.Sprite("keys/key").Scaled(0.8f).Object.Add(new KeyGlyph { key = key });
 }

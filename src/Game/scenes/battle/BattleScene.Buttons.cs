@@ -1,0 +1,83 @@
+namespace Orvane.Game.Scenes;
+
+// The buttons, with their gauges and ring menus. The director places them.
+static partial class BattleScene
+{
+    /// <summary>The scale at which a ring gauge goes round a button.</summary>
+    const float AroundButton = 0.5f;
+
+    static void AddWeaponControls(View view)
+    {
+        view.MainTexture = Icons.Round("main-gun", Palette.Amber);
+        view.ShieldTexture = Icons.Round("shield");
+        view.DensisenTexture = Icons.Round("hacking");
+        (view.CustomTexture, view.WarpTexture) = (Icons.Round("sub-gun"), Icons.Round("warp"));
+        (view.mainCircle, view.subCircle, view.defCircle) = (ChargeGauge(), ChargeGauge(), ChargeGauge());
+        view.openFire = Resources.Template("ReadyFlash");
+        view.shotRange = Resources.Load<ShotRange>("InRange");
+        view.bgLine = Ui.Group("Leader").Object.Add(new LineRenderer { PositionCount = 4, Width = 0.012f, Color = Palette.Cyan.WithAlpha(0.5f) });
+
+        view.weaponButton = Ui.Button(Icons.Round("sub-gun", Palette.Amber)).AtPixel(1120, 270);
+        (view.weaponWaku, view.weaponCircle, view.weaponCircleArrow, view.pointDot) = RingMenu(view.weaponButton);
+        view.warpButton = Ui.Button(Icons.Round("warp"), "特殊", "Special").AtPixel(1120, 450);
+        (view.warpWaku, view.warpCircle, view.warpCircleArrow, view.pointDot2) = RingMenu(view.warpButton);
+        view.allCircle = ChargeGauge();
+        view.allAtack = Ui.Label(TypeScale.Small with { Bold = true }, "離して一斉斉射", "Let go to fire them all")
+            .Tinted(Palette.Amber).OnPanel(Panels.Amber, padY: 0.08f).AtPixel(880, 118).Hidden().Object;
+
+        AddTwoButtonScheme(view);
+        ShowKeyOf(() => view.weaponButton);
+        ShowKeyOf(() => view.warpOn ? view.warpButton : null);
+        ShowKeyOf(() => view.mainOn ? ClassTool.GetButton(view.MainTexture) : null);
+        ShowKeyOf(() => view.shieldOn ? ClassTool.GetButton(view.ShieldTexture) : null);
+    }
+
+    static void AddTwoButtonScheme(View view)
+    {
+        view.shotButton = Ui.Button(Icons.Plain("sub-gun")).AtPixel(1120, 270).Hidden();
+        view.defButton = Ui.Button(Icons.Plain("shield")).AtPixel(1120, 450).Hidden();
+        (view.buttonBgShot, view.buttonBgDef) = (Pictures.Sprite("ui/backdrop-amber"), Pictures.Sprite("ui/backdrop"));
+        view.buttonImage = Array.ConvertAll(["main-gun", "laser", "sub-gun", "warp", "shield"], icon => Icons.Plain(icon).Sprite);
+    }
+
+    static void AddMenuButtons(View view)
+    {
+        view.LockTexture = Icons.Round("lock-on");
+        view.PushTexture = Icons.Button("pause");
+        view.ReturnTexture = Icons.Button("home", Palette.Amber);
+        (view.TestTexture, view.NetTexture) = (Icons.Button("fleet"), Icons.Button("exchange"));
+        (view.TweetTexture, view.VrTexture) = (Icons.Button("photo"), Icons.Button("message"));
+        (view.SkyTexture, view.CameraTexture, view.HeadMountTexture) = (Icons.Button("sky"), Icons.Button("camera"), Icons.Button("goggles"));
+
+        view.KillTexture = Icons.Button("hostage", Palette.Amber);
+        view.EscTexture = Icons.Button("release", Palette.Green);
+        view.SenmetuTexture = Icons.Button("annihilate", Palette.Red);
+
+        ShowKeyOf(() => ClassTool.GetButton(view.PushTexture), Key.Escape);
+        ShowKeyOf(() => ClassTool.GetButton(view.ReturnTexture), Key.Return);
+        foreach (var picture in (Texture[])[view.LockTexture, view.TestTexture, view.NetTexture])
+            ShowKeyOf(() => ClassTool.GetButton(picture));
+    }
+
+    static Circle ChargeGauge() => Ui.Ring().Scaled(AroundButton).Hidden();
+
+    static (SceneObject Frame, SceneObject Ring, SceneObject Arrow, SceneObject Dot) RingMenu(SButton button) => (
+        Ui.Sprite("hud/target-frame").Scaled(0.42f).Tinted(Palette.Cyan.WithAlpha(0.35f)).Sorted(UiOrder.Panel).At(button.Position).Object,
+        Ui.Sprite("hud/ring-menu").Sorted(UiOrder.Panel).Hidden().Object,
+        Ui.Sprite("hud/ring-menu-arrow").Sorted(UiOrder.Sprite + 2).Hidden().Object,
+        Ui.Sprite("ui/dot").Sorted(UiOrder.Marker).Hidden().Object);
+
+    static void ShowKeyOf(Func<SButton?> button, Key keyboardKey = Key.None) =>
+        Ui.Sprite("keys/key").Scaled(0.8f).Sorted(UiOrder.Marker).Object.Add(new KeyCap { button = button, keyboardKey = keyboardKey });
+
+    [Resource("ReadyFlash")]
+    static PressFlash ReadyFlash() => Ui.Sprite("hud/in-range").Scaled(1.5f).Sorted(UiOrder.Marker).Object.Add<PressFlash>();
+
+    [Resource("InRange")]
+    static ShotRange InRangeSign()
+    {
+        var sign = Ui.Sprite("hud/in-range").Scaled(0.85f).Sorted(UiOrder.Sprite + 2).With(ring => ring.Enabled = false);
+        var caption = Ui.Label(TypeScale.Small with { Bold = true, Anchor = TextAnchor.Right }).Tinted(Palette.Amber).Under(sign).At(-0.55f, 0.1f);
+        return sign.Object.Add(new ShotRange { sr = sign, inText = caption });
+    }
+}

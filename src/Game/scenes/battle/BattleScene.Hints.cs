@@ -1,0 +1,57 @@
+namespace Orvane.Game.Scenes;
+
+// The hint bubbles, the training's finger, and the card of controls in the pause.
+static partial class BattleScene
+{
+    static void AddHints(View view)
+    {
+        view.onegai = TrainingHints();
+        view.yazirusi = Finger();
+        view.padInfoPc = ControlsCard.Build();
+
+        view.onegaiMeteo = Passing(Ui.Hint("隕石を撃って資源を3つ集めよう", "Shoot meteors to mine 3 resources", direction: null, after: 4)).AtPixel(740, 600);
+        view.onegaiFleet = Passing(Ui.Hint("味方を呼ぶ", "Call an escort", Towards.Up, after: 4, clearance: 0.45f)).AtPixel(160, 360);
+        view.sideOnegai = Passing(Ui.Hint("Q / E で横スライド\nマウスなら両端を長押し", "Q / E: slide sideways#or hold the mouse on either end", after: 5))
+            .At(HelmCentre + new Vector3(0.84f, 0.5f, 0));
+        view.onegaiHostage = Ui.Hint("捕虜の身代金は\n毎日アジトに届く", "Hostages earn a ransom#at your base every day", Towards.Right, after: 2, clearance: 0.45f)
+            .AtPixel(1000, 540);
+        view.onegaiDensi = Ui.Hint("矢印の先のマスを奪える\n全部青にすれば勝ち", "A cell takes the one its arrow points at.#Turn them all blue to win.", null)
+            .AtPixel(480, 300);
+        view.onegaiNode = Ui.Hint("青いマスを押して\n矢印を回す", "Press a blue cell#to turn its arrow", Towards.Right, clearance: 0.45f);
+    }
+
+    /// <summary>The director's places for these are near their controls, so each is shifted the rest of the way.</summary>
+    static Onegai[] TrainingHints() =>
+    [
+        Ui.Hint("W か ↑ を押し続けて全速前進\nマウスなら上へドラッグ", "Hold W or ↑ for full speed#or drag upwards here", after: 3, clearance: 0.1f),
+        Ui.Hint("A / D か ← / → で旋回\nマウスなら左右へドラッグ", "Turn with A / D or ← / →#or drag sideways here", after: 2).Shifted(0.68f, 0.62f),
+        Ui.Hint("押したまま武器の方へ動かし、離して発射\nキーなら C を押しながら矢印キー", "Hold, drag towards a weapon, let go to fire#Keys: hold C, point with the arrows",
+            Towards.Up, after: 2, clearance: 0.45f).Shifted(0.67f, 0.3f),
+        Ui.Hint("主砲発射\nクリックか Space", "Fire the main gun#Click it or press Space", Towards.Right, after: 2, clearance: 0.4f).Shifted(0.33f, 0.2f),
+        Silence(),
+        Silence(),
+    ];
+
+    /// <summary>The last steps of the training need no help.</summary>
+    static Onegai Silence() => Ui.Group("Hint").Object.Add<Onegai>();
+
+    /// <summary>Moves what a hint shows, and leaves its own position to the director.</summary>
+    static Onegai Shifted(this Onegai hint, float x, float y)
+    {
+        var arrow = hint.Require<SpriteRenderer>();
+        var shift = Quaternion.Inverse(hint.Transform.Rotation) * new Vector3(x, y, 0);
+        arrow.Sprite = arrow.Sprite! with { Pivot = arrow.Sprite.Pivot - shift.XY / arrow.Sprite.Size };
+        hint.Object.GetInTree<Label>()!.Transform.LocalPosition += shift;
+        return hint;
+    }
+
+    /// <summary>A hint that leaves by itself, since a player at the keyboard makes no press to dismiss it.</summary>
+    static Onegai Passing(Onegai hint) => hint.With(_ => hint.Object.Add(new HideAfter { seconds = hint.startTime + 9 }));
+
+    static Yazirusi Finger()
+    {
+        var root = Cluster.Make("Finger").Hidden();
+        var hand = Ui.Sprite(Pictures.Sprite("ui/finger") with { Pivot = new(0.42f, 0.95f) }).Scaled(0.7f).Under(root).Sorted(UiOrder.Marker);
+        return root.Object.Add(new Yazirusi { obj = hand.Object });
+    }
+}
