@@ -4,10 +4,14 @@ namespace Orvane.Pilot;
 static class PartSheet
 {
     const string SceneName = "Parts";
-    const int Columns = 13, Rows = 10;
+    const int Columns = 13;
+    const float PixelsPerUnit = 120;
 
-    static readonly Vector2 Cell = new(Screen.Width / 120f / Columns, Screen.Height / 120f / Rows);
     static readonly Vector3 FromAbove = new(-32, 0, 0), FromTheBow = new(0, 135, 0), FromTheStern = new(0, 50, 0);
+
+    static Enemy[] Parts => Resources.Load<Enemy[]>("PartsList");
+    static int Rows => (Parts.Length + Columns - 1) / Columns;
+    static Vector2 Cell => new Vector2(Screen.Width, Screen.Height) / PixelsPerUnit / new Vector2(Columns, Rows);
 
     public static int Run(Setup setup)
     {
@@ -25,7 +29,7 @@ static class PartSheet
         camera.Add(new Camera { Orthographic = true, Clear = ClearMode.Color, Background = Palette.Ink });
         camera.Add<Bloom>();
 
-        var parts = Resources.Load<Enemy[]>("PartsList").OrderBy(part => (part.weaponCategory, part.attackPattern, part.kane));
+        var parts = Parts.OrderBy(part => (part.weaponCategory, part.attackPattern, part.kane));
         foreach (var (index, part) in parts.Index())
         {
             var centre = new Vector2(index % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - index / Columns) * Cell;

@@ -6,7 +6,7 @@ static class PartFlames
     const float JetRadius = 0.08f;
 
     /// <summary>Makes the flame effect as wide as a nozzle of radius 1.</summary>
-    const float EffectScale = 26;
+    const float EffectScale = 21;
 
     public static void Add(Enemy part, Transform body, Model model)
     {
