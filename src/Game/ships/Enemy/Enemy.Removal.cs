@@ -181,10 +181,13 @@ public sealed partial class Enemy
         rigidbody?.Velocity = Vector3.Zero;
         var exploder = MeshExploder.Instance;
         (exploder.Fragments, exploder.Force) = (70, 0.1f);
-        exploder.Explode(Object);
+        exploder.Explode(Object, OnExplosion);
         (exploder.Fragments, exploder.Force) = (10, 1.8f);
         yield return Wait.Frame;
     }
+
+    /// <summary>A building has finished breaking up, which needs no answer.</summary>
+    static void OnExplosion(float time, ExplosionState state) { }
 
     /// <summary>The stage's last boss appears beyond the player, facing the way that this one did.</summary>
     void CallLastBoss()
