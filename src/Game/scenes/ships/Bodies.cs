@@ -18,7 +18,8 @@ static class Bodies
         new SceneObject("Shooter", hull.Transform).Transform.LocalPosition = model.Anchor("muzzle") ?? Vector3.Zero;
 
         var bounds = model.Mesh.Bounds;
-        root.Add(new BoxCollider { Center = bounds.Center.WithY(0), Size = bounds.Size.WithY(MathF.Max(bounds.Size.Y, LeastColliderHeight / scale)) });
+        float height = MathF.Max(bounds.Size.Y, LeastColliderHeight / scale);
+        root.Add(new BoxCollider { Center = bounds.Center.WithY(0), Size = bounds.Size.WithY(height) });
         root.Add(physics);
 
         // A dying body gives the explosion its own scale.
@@ -26,9 +27,11 @@ static class Bodies
         return root.Add(body);
     }
 
-    public static Enemy ForThePlayer(this Enemy body) => body.Enlist(Tags.Player, Layers.Player, Layers.PlayerBullet, Tags.Enemy, Layers.EnemySide);
+    public static Enemy ForThePlayer(this Enemy body) =>
+        body.Enlist(Tags.Player, Layers.Player, Layers.PlayerBullet, Tags.Enemy, Layers.EnemySide);
 
-    public static Enemy AgainstThePlayer(this Enemy body) => body.Enlist(Tags.Enemy, Layers.Enemy, Layers.EnemyBullet, Tags.Player, Layers.PlayerSide);
+    public static Enemy AgainstThePlayer(this Enemy body) =>
+        body.Enlist(Tags.Enemy, Layers.Enemy, Layers.EnemyBullet, Tags.Player, Layers.PlayerSide);
 
     static Enemy Enlist(this Enemy body, string tag, Layer layer, Layer shots, string foeTag, LayerMask foes)
     {

@@ -4,10 +4,10 @@ namespace Orvane.Game.Scenes;
 static class ShipLooks
 {
     [Resource("WreckMaterial")]
-    static Material Wreck() => Material.Transparent(new(0.16f, 0.17f, 0.2f, 0.55f));
+    static Material Wreck() => Material.Transparent(new(0.6f, 0.63f, 0.68f, 0.6f));
 
     [Resource("HitMaterial")]
-    static Material Hit() => Material.Additive(new(0.9f, 0.6f, 0.4f));
+    static Material Hit() => Material.Additive(new(0.4f, 0.28f, 0.18f));
 
     [Resource("WarpOutMaterial")]
     static Material WarpOut() => new() { Emits = true, Emission = new(0.02f, 0.22f, 0.1f) };

@@ -72,6 +72,7 @@ public sealed partial class Enemy
             int damage = bullet.renCount >= 2 ? bullet.damege + bullet.damege / 2 : bullet.damege;
             return (bullet.LifeTime * bullet.Speed, bullet.Speed, damage / gun.MaxFireDelayTime * gun.Way);
         }
-        return gun.Bullet.Object.Get<csLaser_OnceFiring>() is { } pulse ? (pulse.MaxLength, InstantSpeed, pulse.damege / gun.MaxFireDelayTime) : default;
+        var pulse = gun.Bullet.Object.Get<csLaser_OnceFiring>();
+        return pulse != null ? (pulse.MaxLength, InstantSpeed, pulse.damege / gun.MaxFireDelayTime) : default;
     }
 }

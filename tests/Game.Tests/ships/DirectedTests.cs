@@ -1,0 +1,71 @@
+using Orvane.Game.Scenes;
+
+namespace Orvane.Game.Tests;
+
+/// <summary>What the ships do to the battle's screen.</summary>
+public class DirectedTests
+{
+    const int BlinkDrive = 57;
+
+    static Session StartTestFlight()
+    {
+        var game = TestGame.Start(
+            save =>
+            {
+                Build.VsMode = VSMODE.View;
+                View.LoadData($"{BlinkDrive},66,0,0,0]" + OpenSpace.StarterShip, "");
+                save.unlock[BlinkDrive] = 1;
+            },
+            SceneNames.View);
+        game.Wait(3);
+        return game;
+    }
+
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(14.5f)]
+    public void TheWarpButtonIsFreedWheneverTheDriveIsLost(float seconds)
+    {
+        using var game = StartTestFlight();
+        var (director, drive) = (View.instance!, View.centerEnemy!.shootr[0]);
+
+        director.warpLock = 1;
+        drive.PartsAction();
+        game.Wait(seconds);
+        Assert.Equal(Math.Clamp((14.2f - seconds) / 10, 0, 1), director.warpLock, 0.03f);
+        drive.Object.Destroy();
+        game.Step(2);
+
+        Assert.Equal(0, director.warpLock);
+    }
+
+    [GameFact]
+    public void OnlyThePlayersCoreDrivesTheReticle()
+    {
+        using var game = StartTestFlight();
+        var player = View.centerEnemy!;
+        var rival = OpenSpace.Ship(Cores.Opponent, "", player.Position + new Vector3(2, 0, 8), MOVETYPE.View);
+        (player.target, rival.target, View.instance!.targetLockFlag) = (rival, player, true);
+
+        game.Step(5);
+
+        Assert.Same(rival, View.instance.oldTarget);
+        Assert.Matches(@"^\d+\.\dkm$", View.instance.targetText.Text);
+    }
+
+    [GameFact]
+    public void APartsLifeBoxReddensAndGoesWithIt()
+    {
+        using var game = StartTestFlight();
+        var part = View.centerEnemy!.shootr[0];
+        var box = part.lifeBox!;
+
+        part.Hit(OpenSpace.Blow(20));
+        Assert.Equal((float)part.Life / part.maxLife, box.Color.G, 3);
+        part.Dead(null);
+        game.Step(2);
+
+        Assert.False(box.Exists());
+    }
+}
