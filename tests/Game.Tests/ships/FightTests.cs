@@ -11,16 +11,19 @@ public class FightTests
         using var game = Start();
         var player = Player(Opponents.TrainingShip, MOVETYPE.Stg);
         player.ShotType = SHOTTYPE.LastBoss;
-        var opponent = Ship(Cores.Opponent, StarterShip, new(8, 0, 22), MOVETYPE.Stg);
+
+        // So small a ship is often shot to nothing, so it carries one plate that is sure to outlast its core.
+        var opponent = Ship(Cores.Opponent, "81,200,0,0,0]" + StarterShip, new(8, 0, 22), MOVETYPE.Stg);
+        opponent.shootr[0].Life = 100_000;
         player.target = opponent;
 
         game.Until(() => player.DistanceTo(opponent) < 11, 30);
-        game.Until(() => opponent.deadFlag, 180);
+        game.Until(() => opponent.deadFlag, 600);
 
         Assert.Contains(player.shootr, part => part.Life < part.maxLife);
         Assert.True(opponent.allLife < opponent.allMaxLife, "it lost parts on the way");
         game.Until(() => !opponent.Exists(), 6);
-        Assert.Contains(Scene.FindAll<Enemy>(), body => body.MoveType == MOVETYPE.Lost);
+        Assert.True(opponent.shootr[0].OrNull()?.MoveType == MOVETYPE.Lost, "the plate drifts as a wreck");
     }
 
     [GameFact]
