@@ -47,8 +47,11 @@ vec3 diffuse(vec3 at, vec3 facing)
 {
     float sunlit = max(dot(facing, toSun.xyz) + toSun.w + 0.08, 0.0) / (1.08 + toSun.w);
     float filled = max(dot(facing, toFill), 0.0);
-    vec3 around = squared(ambient.rgb) * (0.75 + 0.4 * facing.y) + vec3(0.2, 0.25, 0.34) * filled * filled * filled + 0.015;
-    return sqrt(squared(sunColor.rgb) * sunlit * (0.6 + 0.6 * sunlit) + around + lamps(at, facing));
+    vec3 around = squared(ambient.rgb) * (0.6 + 0.35 * facing.y) + vec3(0.16, 0.2, 0.28) * filled * filled * filled + 0.015;
+    vec3 energy = squared(sunColor.rgb) * sunlit * (0.55 + 0.75 * sunlit) + around + lamps(at, facing);
+
+    // Strong light levels off, or neighbouring faces would all burn out to one flat colour.
+    return sqrt(energy / (0.8 + 0.36 * energy));
 }
 
 vec3 shine(vec3 facing, vec3 toEye, float edge, float gloss)
@@ -85,8 +88,8 @@ void main()
     vec3 own = mix(cornerColor.rgb, paint.rgb, painted) * tint.rgb, added = emissionAndGloss.rgb;
     float alpha = cornerColor.a * clamp(tint.a, 0.0, 1.0), hiding = 1.0;
 #if defined(LIT)
+    added += shine(facing, toEye, edge, surface.z * emissionAndGloss.a) * (own * 0.5 + 0.5) * max(1.0 - glow, 0.0);
     own *= mix(diffuse(at, facing), vec3(max(glow, 1.0)), min(glow, 1.0));
-    added += shine(facing, toEye, edge, surface.z * emissionAndGloss.a) * max(1.0 - glow, 0.0);
 #elif defined(MIRROR)
     own *= mix(reflection(reflect(-toEye, facing)), vec3(max(glow, 1.0)), min(glow, 1.0));
     added += shine(facing, toEye, edge, 1.0);
