@@ -29,6 +29,8 @@ Add(new Command("bench-drawing") { Hidden = true }, (_, setup) =>
     DrawingBench.Run(setup);
     return 0;
 });
+Add(new("weapons", "Picture every weapon firing, and every effect") { pictures, only },
+    (given, setup) => WeaponSheet.Run(setup with { PictureFolder = given.GetValue(pictures) }, given.GetValue(only)!));
 return pilot.Parse(args).Invoke();
 
 void Add(Command command, Func<ParseResult, Setup, int> run)

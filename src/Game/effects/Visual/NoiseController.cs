@@ -12,13 +12,13 @@ public sealed class NoiseController : Script
     {
         if (count <= 0)
         {
-            Run(Pulse());
+            Run(GeneratePulseNoise());
             count = Interval;
         }
         count -= Time.Delta;
     }
 
-    IEnumerable<Wait> Pulse()
+    public IEnumerable<Wait> GeneratePulseNoise()
     {
         var material = Require<SpriteRenderer>().Material;
         for (int degrees = 0; degrees <= 180; degrees += 30)

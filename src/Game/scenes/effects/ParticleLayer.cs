@@ -11,8 +11,8 @@ sealed class ParticleLayer
     /// <summary>Whether it covers what is behind it, as smoke does, in place of adding light.</summary>
     public bool Covers = false;
 
-    /// <summary>What covers is drawn under the light around it, unless this is set.</summary>
-    public bool OnTop = false;
+    /// <summary>Layers of a higher order are drawn over the others.</summary>
+    public int Order = 0;
 
     /// <summary>Without a colour of its own it takes the effect's.</summary>
     public Color? Color = null, OrColor = null;
@@ -44,7 +44,7 @@ sealed class ParticleLayer
             (holder.Transform.LocalPosition, holder.Transform.LocalEulerAngles) = (At * scale, Turn);
         return holder.Add(new ParticleSystem
         {
-            SharedMaterial = SharedMaterial(), StartColor = Color ?? color, OtherStartColor = OrColor, SortingOrder = OnTop ? 1 : Covers ? -1 : 0,
+            SharedMaterial = SharedMaterial(), StartColor = Color ?? color, OtherStartColor = OrColor, SortingOrder = Order,
             ColorOverLife = Fade.Length > 0 ? new(Fade) : Gradient.FadeOut, SizeOverLife = new(Grow),
             Burst = Burst, Rate = Rate, StartDelay = Delay, Loop = Rate > 0 && Seconds == null, Duration = Seconds ?? 0.1f,
             Shape = Shape, Radius = Radius * scale, Angle = Angle, Box = Box * scale,

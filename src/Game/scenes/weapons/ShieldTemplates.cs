@@ -60,7 +60,7 @@ static class ShieldTemplates
 
     static SceneObject Bubble(float radius, Color color)
     {
-        var shield = Shield("equipment/shield-bubble", radius, color);
+        var shield = Shield("equipment/shield-bubble", radius, color.WithAlpha(0.45f));
         shield.Add(new SphereCollider { Radius = radius, IsTrigger = true });
         shield.Add(new Turn { r = 20 });
         return shield;

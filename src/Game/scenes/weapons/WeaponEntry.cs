@@ -23,7 +23,7 @@ sealed class WeaponEntry
     public Vector3[] Muzzles = [Vector3.Zero];
 
     /// <summary>The width of its shot or beam, and the length of the shot's streak.</summary>
-    public float Width = 0.06f, Streak = 0.5f;
+    public float Width = 0.075f, Streak = 0.5f;
 
     /// <summary>The radius within which its shot touches.</summary>
     public float Reach = 0.06f;

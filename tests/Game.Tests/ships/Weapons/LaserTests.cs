@@ -1,0 +1,91 @@
+using static Orvane.Game.Tests.TestRange;
+
+namespace Orvane.Game.Tests;
+
+public sealed class LaserTests
+{
+    [GameFact]
+    public void AMainBeamHurtsOnlyBetweenItsWarmUpAndItsLimit()
+    {
+        using var range = new TestRange();
+        var foe = range.Foe(6);
+        var beam = range.Own.Arm<csBigLaser_ContinueFiring>("particle-beam");
+        (beam.delay, beam.EndTime) = (0.5f, 2);
+        range.Game.Step(2);
+        range.Own.fireFlag = true;
+        range.Game.Wait(0.45f);
+        Assert.Equal(0, foe.Harm());
+        range.Game.Wait(1.8f);
+        int soFar = foe.Harm();
+        range.Game.Wait(0.4f);
+        int atLimit = foe.Harm();
+        range.Game.Wait(1);
+        Assert.True(soFar > 0 && atLimit > soFar);
+        Assert.Equal(atLimit, foe.Harm());
+        Assert.True(beam.laser!.Active);
+    }
+
+    [GameFact]
+    public void ATractorBeamPullsWithoutHurting()
+    {
+        using var range = new TestRange();
+        var foe = range.Foe(10, plan: "army-gunship");
+        foe.Require<RigidBody>().Constraints = Frozen.Rotation;
+        range.Own.OpenFire("tractor-beam");
+        range.Game.Wait(8);
+        Assert.InRange(foe.Position.Z, 1.5f, 5);
+        Assert.Equal(0, foe.Harm());
+    }
+
+    [GameFact]
+    public void APrismBeamBouncesOffAMirrorAndKeepsItsWholeLength()
+    {
+        using var range = new TestRange();
+        var mirror = new SceneObject("Mirror") { Tag = Tags.Mirror, Layer = Layers.Enemy };
+        (mirror.Transform.Position, mirror.Transform.EulerAngles) = (new(0, 0, 4), new(0, 45, 0));
+        mirror.Add(new BoxCollider { Size = new(2, 2, 0.1f) });
+        var laser = range.Own.Arm<csLaser_MirrorReflect>("prism-beam");
+        range.Own.fireFlag = true;
+        range.Game.Step(4);
+        Assert.Equal(2, laser.Lasers.Count);
+        Assert.Equal(laser.LaserMaxLength, laser.Lasers.Sum(line => Vector3.Distance(line.Points[0], line.Points[1])), 0.01f);
+        Assert.True(laser.Lasers[1].Points[1].X < -9);
+    }
+
+    [GameFact]
+    public void AWeakPointTakesTripleDamageAndOnlyWhileItsGunFires()
+    {
+        using var range = new TestRange();
+        var foe = range.Foe(5);
+        foe.Arm<csBigLaser_ContinueFiring>("wave-beam").damege = 0;
+        var gun = range.Own.Arm<csGun>("pop-gun");
+        foreach (var (isFiring, harm) in new[] { (true, Felt(15)), (false, Felt(15) + Felt(5)) })
+        {
+            foe.fireFlag = isFiring;
+            range.Volley(gun);
+            range.Game.Wait(0.7f);
+            Assert.Equal(harm, foe.Harm());
+            Assert.Equal(isFiring, Scene.FindAll<Lockon>().Exists(marker => marker.myNameEn == "WeekPoint"));
+        }
+    }
+
+    [GameFact]
+    public void ABendingBeamTrailsItsEmitterAndStopsAtWhatItHits()
+    {
+        using var range = new TestRange();
+        var foe = range.Foe(4.5f);
+        var beam = Scenes.BeamTemplates.Bending(Color.White, 0.1f, 16, 7);
+        beam.lmask = Layers.EnemySide;
+        range.Game.Step(12);
+        Assert.InRange(beam.NowLength * 16, 4, 4.5f);
+        Assert.True(foe.Harm() >= 7);
+
+        beam.Transform.Rotate(0, 90, 0);
+        range.Game.Step(2);
+        Assert.Equal(2, beam.LR.Points[4].X, 0.01f);
+        Assert.Equal(2, beam.LR.Points[4].Z, 0.01f);
+
+        BeamSettings.End(beam.Object);
+        range.Game.Until(() => !beam.Exists(), 4);
+    }
+}
