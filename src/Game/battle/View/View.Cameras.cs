@@ -94,7 +94,10 @@ public sealed partial class View
         if (targetLockFlag && core?.target.OrNull() is { } locked)
         {
             var awayFromTarget = (core.Position - locked.Position).Normalized;
-            Film(slowCamera + (awayFromTarget * 2.5f).WithY(1.7f), locked.Position - Above(1.3f));
+
+            // A ship that draws away from its target would slip under a camera that only follows its trail.
+            float retreat = Math.Max(0, Vector3.Dot(core.Position - slowCamera, awayFromTarget));
+            Film(slowCamera + (awayFromTarget * (2.5f + retreat)).WithY(1.7f), locked.Position - Above(1.3f));
             return;
         }
 

@@ -68,7 +68,8 @@ public sealed partial class Enemy
         State.unlock[number]++;
         State.addSigen++;
         Director?.kikanFlag = true;
-        View.eventNo = EventNo.Gekiha;
+        if (Director is not { IsLost: true })
+            View.eventNo = EventNo.Gekiha;
         SaveAndShow(prize.Object, prize.myName + " Get", prize.myNameEn + " Get");
         Announce("お宝ゲットだゼ", "Parts get");
     }

@@ -93,6 +93,7 @@ public sealed partial class View
             case VSMODE.Enh:
                 cameraPattern = CameraPattern.Enh;
                 SetZoomCamera();
+                ButtonUI();
                 Field(Orders.enemyShipData, "", "");
                 break;
             case VSMODE.Net:

@@ -45,7 +45,7 @@ public sealed partial class View
         if (countR == 0)
             padInfoL.Active = barUnderSideLeft.Object.Active = false;
 
-        sideOnegai.Object.Active = Mode != VSMODE.None && countL + countR > 0 && State.sideInfo == 0;
+        sideOnegai.Object.Active = Mode is not (VSMODE.None or VSMODE.Enh) && countL + countR > 0 && State.sideInfo == 0;
         if (!sideOnegai.Object.Active)
             return;
         State.sideInfo = 1;
