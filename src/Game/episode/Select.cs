@@ -1,13 +1,18 @@
 namespace Orvane.Game;
 
 /// <summary>The episode's progress, which its scenes hand on to each other.</summary>
-public sealed partial class Select : Script
+public static class Select
 {
-    public static int stageNo;
+    /// <summary>The number of stages.</summary>
+    public const int MAX_SATGE = 7;
 
-    /// <summary>The step of the episode's tutorial.</summary>
-    public static int infoCount;
+    public static int stageNo;
+    public static int weaponNo = 1;
+    public static int maxLife = 1000;
 
     /// <summary>The life with which the player finished the stage.</summary>
     public static int life;
+
+    /// <summary>The step of the episode's tutorial.</summary>
+    public static int infoCount;
 }
