@@ -51,7 +51,7 @@ vec3 diffuse(vec3 at, vec3 facing)
     vec3 energy = squared(sunColor.rgb) * sunlit * (0.55 + 0.75 * sunlit) + around + lamps(at, facing);
 
     // Strong light levels off, or neighbouring faces would all burn out to one flat colour.
-    return sqrt(energy / (0.8 + 0.36 * energy));
+    return sqrt(energy / (0.68 + 0.38 * energy));
 }
 
 vec3 shine(vec3 facing, vec3 toEye, float edge, float gloss)
