@@ -9,7 +9,7 @@ sealed class CameraPainter
     readonly DrawList list = new();
     readonly Lighting lighting = new();
     readonly EffectPainter effects = new();
-    readonly GpuShader smoothing = GpuShader.Pass("smooth");
+    readonly EdgeSmoother edges = new();
     readonly QuadBatch quads;
     readonly ModelBatch models;
     readonly SkyPainter skies;
@@ -67,23 +67,14 @@ sealed class CameraPainter
         foreach (ref readonly var item in list.Solids)
             models.Add(item, solid: true);
         models.Flush();
-        SmoothEdges(canvas, area);
+
+        // Before any text is drawn, which must stay sharp.
+        edges.Smooth(list, canvas, area);
         DrawBlended();
     }
 
     /// <summary>The brighter a backdrop, the more matt it is: shots must bloom against it, and it must not bloom itself.</summary>
     static Color AsBackdrop(Color color) => color.WithAlpha(color.Strongest * 1.3f);
-
-    /// <summary>Runs before any text is drawn, and only where the models are.</summary>
-    void SmoothEdges(Canvas canvas, Rect area)
-    {
-        if (list.Solids.IsEmpty)
-            return;
-        var covered = list.SolidsOnScreen().Scaled(area.Size);
-        canvas.Redraw(smoothing, (covered with { X = covered.X + area.X, Y = covered.Y + area.Y }).Grown(3).Within(area));
-        Gl.Cover();
-        Gl.Viewport(area);
-    }
 
     void DrawBlended()
     {

@@ -56,23 +56,6 @@ public sealed class DrawList
         blended.Sort();
     }
 
-    /// <summary>The part of the viewport, 0 to 1, that holds all the solid models.</summary>
-    public Rect SolidsOnScreen()
-    {
-        var (least, most, toClip) = (Vector2.One, -Vector2.One, Eye.WorldToClip);
-        foreach (ref readonly var item in Solids)
-        {
-            var center = Vector4.Transform(item.Bounds.Center, toClip);
-            var half = item.Bounds.Size / 2;
-            var reach = Vector4.Abs(toClip.X) * half.X + Vector4.Abs(toClip.Y) * half.Y + Vector4.Abs(toClip.Z) * half.Z;
-            var (nearest, farthest) = (MathF.Max(center.W - reach.W, 1e-4f), center.W + reach.W);
-            var (low, high) = ((center - reach).AsVector2(), (center + reach).AsVector2());
-            least = Vector2.Min(least, Vector2.Min(low / nearest, low / farthest));
-            most = Vector2.Max(most, Vector2.Max(high / nearest, high / farthest));
-        }
-        return Rect.Around((least + most) / 4 + new Vector2(0.5f), (most - least) / 2).Within(new(0, 0, 1, 1));
-    }
-
     void AddModel(DrawItem item, Mesh? mesh)
     {
         if (mesh == null)
