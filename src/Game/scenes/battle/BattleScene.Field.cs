@@ -11,7 +11,11 @@ static partial class BattleScene
     static void AddField(View view)
     {
         view.skyColor = SkyTints;
-        view.directionalLight = new SceneObject("Sun") { Transform = { Rotation = Quaternion.Looking(new(0.6f, -0.75f, 0.25f)) } }.Add<Light>();
+        view.directionalLight = new SceneObject("Sun")
+        {
+            Transform = { Rotation =
+            Quaternion.Looking(new(0.6f, -0.75f, 0.25f)) }
+        }.Add<Light>();
         view.spaceObj = Scenery.Backdrops();
         view.fieldInPlus = [.. view.spaceObj.SelectMany(backdrop => backdrop.AllInTree<FieldIn>(includeInactive: true))];
         (view.lineObj, view.dustObj) = (Resources.Load<FieldIn>("SpeedLine"), Resources.Load<FieldIn>("Dust"));
@@ -19,9 +23,9 @@ static partial class BattleScene
 
         view.spaceBase = [Hideout(-GoalDistance), Hideout(GoalDistance)];
         view.pod = Pod();
-        view.solarPanel = Scenery.Prop("places/solar-farm").At(0, -7, 20).Hidden().Object;
+        view.solarPanel = Scenery.Prop("places/solar-farm").At(0, -15, 30).Hidden().Object;
         view.tower = Scenery.Prop("places/tower").At(-30, 0, 62).Hidden().Object;
-        view.fog = Fog();
+        view.fog = Fog(view.handCam.Transform);
         (view.field, view.ballObj) = (Resources.Template("Pitch"), Resources.Load<Enemy>("Ball"));
 
         (view.backhool, view.galaxy) = (EffectTemplates.Get("black-hole"), Resources.Template("Galaxy"));
@@ -49,11 +53,21 @@ static partial class BattleScene
         return pod;
     }
 
-    static SceneObject Fog()
+    /// <summary>Fog fades only models, so a veil that goes with the camera does as much for the sky.</summary>
+    static SceneObject Fog(Transform camera)
     {
-        var color = Color.Hex("#55657f");
-        var fog = new SceneObject("Fog") { Active = false };
-        fog.Add(new FogBank { color = color, clearUpTo = 3, hidesFrom = 22 });
+        const float Depth = 24;
+        var color = Color.Hex("#3d4a61");
+        var fog = new SceneObject("Fog", camera) { Active = false };
+        fog.Add(new FogBank { color = color, clearUpTo = 4, hidesFrom = Depth });
+        var veil = Scenery.Prop("basic/quad").Under(fog.Transform).At(0, 0, Depth).Scaled(3 * Depth);
+        veil.SharedMaterial = Material.Transparent(color.WithAlpha(0.9f));
+        new SceneObject("Wisps", fog.Transform) { Transform = { LocalPosition = new(0, 0, 14) } }.Add(new ParticleSystem
+        {
+            SharedMaterial = Material.Transparent(Color.White, Glows.Smoke), WorldSpace = true, Prewarm = true, Rate = 1.6f, Lifetime = 7,
+            Shape = EmitterShape.Box, Box = new(26, 12, 10), Size = (6, 10), Rotation = (0, 360), Spin = (-6, 6),
+            StartColor = new(0.6f, 0.68f, 0.8f, 0.4f), ColorOverLife = new(Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0)),
+        });
         return fog;
     }
 
@@ -79,14 +93,15 @@ static partial class BattleScene
         }
         return pitch;
 
-        void AddFence(Vector3 centre, Vector3 size) => new SceneObject("Fence", pitch.Transform).Add(new BoxCollider { Center = centre, Size = size });
+        void AddFence(Vector3 centre, Vector3 size) =>
+            new SceneObject("Fence", pitch.Transform).Add(new BoxCollider { Center = centre, Size = size });
     }
 
     /// <summary>Light enough for a shot to send it rolling, and too tough for any to break it.</summary>
     [Resource("Ball")]
     static Enemy Ball()
     {
-        var ball = Meteors.Build("places/ball", radius: 0.7f, life: 1_000_000);
+        var ball = Meteors.Build("places/ball", radius: 0.5f, life: 1_000_000);
         (ball.myName, ball.myNameEn, ball.DedTemplate) = ("ボール", "Ball", EffectTemplates.Get("explosion-huge"));
         var physics = ball.Require<RigidBody>();
         (physics.Mass, physics.Drag) = (2, 0.5f);
@@ -104,7 +119,8 @@ static partial class BattleScene
 
         LineRenderer AddBand(float width, Color color, Texture picture) => new SceneObject("Band", beam.Transform).Add(new LineRenderer
         {
-            SharedMaterial = Material.Additive(color, picture), Width = width, UseWorldSpace = false, Points = [new(0, 0, 80), new(0, 0, -10.1f)],
+            SharedMaterial = Material.Additive(color, picture), Width = width, UseWorldSpace = false, Points =
+                [new(0, 0, 80), new(0, 0, -10.1f)],
         });
     }
 }

@@ -8,16 +8,36 @@ static partial class BattleScene
         view.onegai = TrainingHints();
         view.yazirusi = Finger();
         view.padInfoPc = ControlsCard.Build();
-
-        view.onegaiMeteo = Passing(Ui.Hint("隕石を撃って資源を3つ集めよう", "Shoot meteors to mine 3 resources", direction: null, after: 4)).AtPixel(740, 600);
-        view.onegaiFleet = Passing(Ui.Hint("味方を呼ぶ", "Call an escort", Towards.Up, after: 4, clearance: 0.45f)).AtPixel(160, 360);
-        view.sideOnegai = Passing(Ui.Hint("Q / E で横スライド\nマウスなら両端を長押し", "Q / E: slide sideways#or hold the mouse on either end", after: 5))
-            .At(HelmCentre + new Vector3(0.84f, 0.5f, 0));
-        view.onegaiHostage = Ui.Hint("捕虜の身代金は\n毎日アジトに届く", "Hostages earn a ransom#at your base every day", Towards.Right, after: 2, clearance: 0.45f)
-            .AtPixel(1000, 540);
+        AddFlightHints(view);
         view.onegaiDensi = Ui.Hint("矢印の先のマスを奪える\n全部青にすれば勝ち", "A cell takes the one its arrow points at.#Turn them all blue to win.", null)
-            .AtPixel(480, 300);
+            .AtPixel(450, 330);
         view.onegaiNode = Ui.Hint("青いマスを押して\n矢印を回す", "Press a blue cell#to turn its arrow", Towards.Right, clearance: 0.45f);
+
+        Onegai[] ofFlight = [.. view.onegai, view.onegaiMeteo, view.onegaiFleet, view.sideOnegai, view.onegaiHostage];
+        Gather(ofFlight, () => !view.ispause && !view.subMenu && !view.warpMenu && !view.densisenFlag && View.eventNo != EventNo.Giveup);
+        Gather([view.onegaiDensi, view.onegaiNode], () => !view.ispause && view.densisenFlag);
+    }
+
+    /// <summary>Hints make way for the menus that open over them.</summary>
+    static void Gather(Onegai[] hints, Func<bool> haveRoom)
+    {
+        var group = Cluster.Make("Hints");
+        foreach (var hint in hints)
+            hint.Under(group);
+        ShowWhile(group, haveRoom);
+    }
+
+    static void AddFlightHints(View view)
+    {
+        view.onegaiMeteo = Passing(Ui.Hint("印の付いた隕石に近づき\n撃って資源を3つ集めよう", "Fly to the marked meteors and shoot them#until you have 3 resources",
+            direction: null, after: 4)).AtPixel(860, 560);
+        view.onegaiFleet = Passing(Ui.Hint("味方を呼ぶ", "Call an escort", Towards.Up, after: 4, clearance: 0.45f)).AtPixel(160, 360);
+        view.sideOnegai =
+            Passing(Ui.Hint("Q / E で横スライド\nマウスならここを長押し", "Q / E: slide sideways#or hold the mouse here", after: 5, clearance: 0.2f))
+            .At(HelmCentre + new Vector3(-0.84f, 0.04f, 0)).Shifted(0, 0.45f);
+        view.onegaiHostage =
+            Ui.Hint("捕虜の身代金は\n毎日アジトに届く", "Hostages earn a ransom#at your base every day", Towards.Right, after: 4, clearance: 0.45f)
+            .AtPixel(1000, 540);
     }
 
     /// <summary>The director's places for these are near their controls, so each is shifted the rest of the way.</summary>
@@ -25,9 +45,10 @@ static partial class BattleScene
     [
         Ui.Hint("W か ↑ を押し続けて全速前進\nマウスなら上へドラッグ", "Hold W or ↑ for full speed#or drag upwards here", after: 3, clearance: 0.1f),
         Ui.Hint("A / D か ← / → で旋回\nマウスなら左右へドラッグ", "Turn with A / D or ← / →#or drag sideways here", after: 2).Shifted(0.68f, 0.62f),
-        Ui.Hint("押したまま武器の方へ動かし、離して発射\nキーなら C を押しながら矢印キー", "Hold, drag towards a weapon, let go to fire#Keys: hold C, point with the arrows",
-            Towards.Up, after: 2, clearance: 0.45f).Shifted(0.67f, 0.3f),
-        Ui.Hint("主砲発射\nクリックか Space", "Fire the main gun#Click it or press Space", Towards.Right, after: 2, clearance: 0.4f).Shifted(0.33f, 0.2f),
+        Ui.Hint("押したまま下へ動かし\n離すと発射\nキーなら C + ↓", "Press, drag down#and let go to fire#Keys: C + ↓",
+            Towards.Right, after: 2, clearance: 0.4f).Shifted(0.67f, 0.3f),
+        Ui.Hint("主砲発射\nクリックか Space", "Fire the main gun#Click it or press Space", Towards.Right, after: 2, clearance: 0.4f)
+            .Shifted(0.33f, 0.2f),
         Silence(),
         Silence(),
     ];

@@ -3,18 +3,21 @@ namespace Orvane.Game.Scenes;
 // What the screen tells of the ship, its target and the mission.
 static partial class BattleScene
 {
+    static readonly UiOrder UnderMarkers = new(SortingLayer.Default, -10);
+
     static void AddReadouts(View view)
     {
         AddShipDisplay(view);
         AddReticle(view);
         view.alert = MissileWarning();
-        ShowWhile(Ui.Sprite("hud/radar").At(Lader.Centre).Tinted(Color.White.WithAlpha(0.45f)).With(dish => dish.SortingLayer = SortingLayer.Default)
-            .With(dish => dish.SortingOrder = -10), () => View.laderOn && View.centerEnemy.Exists());
+        var radar = Ui.Sprite("hud/radar").At(Lader.Centre).Tinted(Color.White.WithAlpha(0.55f)).Sorted(UnderMarkers);
+        ShowWhile(radar, () => View.laderOn && View.centerEnemy.Exists());
 
-        view.missionTimeObj = Ui.Label(TypeScale.Body with { Bold = true, Anchor = TextAnchor.Left }).AtPixel(1052, 24);
+        view.missionTimeObj = Ui.Label(TypeScale.Body with { Bold = true, Anchor = TextAnchor.Right }).AtPixel(1264, 22);
         view.tmTime = Ui.Label(TypeScale.Heading).Tinted(Palette.Amber).AtPixel(1000, 488).Hidden();
         view.tm = Ui.Label(TypeScale.Small with { MaxWidth = 520, Foreign = true }).AtPixel(740, 696);
-        view.messageInput = Ui.Group("Message").Object.Add(new TextInput { Size = new(270, 40), MaxLength = 120 }).Sorted(UiOrder.Text).AtPixel(895, 45);
+        view.messageInput = Ui.Group("Message").Object.Add(new TextInput { Size = new(270, 40), MaxLength = 120 }).Sorted(UiOrder.Text)
+            .AtPixel(895, 45);
     }
 
     /// <summary>The parts' boxes hang on the dial, and turn with it.</summary>
@@ -30,25 +33,26 @@ static partial class BattleScene
     {
         var flame = Cluster.Make("Flame").Under(engine);
         flame.Transform.LocalEulerAngles = new(90, 0, 0);
-        return flame.Object.Add(new ParticleSystem { Rate = 50, Lifetime = 0.3f, Speed = 0.8f, Size = size, StartColor = color }).Sorted(UiOrder.Panel + 1);
+        return flame.Object.Add(new ParticleSystem { Rate = 50, Lifetime = 0.3f, Speed = 0.8f, Size = size, StartColor = color })
+            .Sorted(UiOrder.Panel + 1);
     }
 
     static void AddReticle(View view)
     {
         var root = Cluster.Make("Reticle").Hidden();
         view.targetRoot = root.Object;
-        view.targetSr = Ui.Sprite(Pictures.Sprite("hud/target-frame") with { PixelsPerUnit = 220 }).Sorted(UiOrder.Panel).Under(root);
+        view.targetSr = Ui.Sprite(Pictures.Sprite("hud/target-frame") with { PixelsPerUnit = 170 }).Sorted(UiOrder.Panel).Under(root);
         view.target = view.targetSr.Object;
-        view.targetLock = Ui.Sprite("hud/in-range").Scaled(1.2f).Sorted(UiOrder.Panel).Under(root).Object;
+        view.targetLock = Ui.Sprite("hud/in-range").Scaled(1.45f).Sorted(UiOrder.Panel).Under(root).Object;
         view.targetLock.Add(new Turn { trun = Vector3.Forward });
-        view.targetText = Ui.Label(TypeScale.Caption with { Anchor = TextAnchor.Left }).Tinted(Palette.Cyan).Under(root).At(0.62f, 0);
-        view.enemyBar = Ui.Ring().Scaled(0.72f).Hidden();
+        view.targetText = Ui.Label(TypeScale.Caption with { Anchor = TextAnchor.Left }).Tinted(Palette.Cyan).Under(root).At(0.74f, 0);
+        view.enemyBar = Ui.Ring().Scaled(0.8f).Hidden();
         view.centerTarget = Ui.Sprite("hud/reticle").Tinted(Palette.Text.WithAlpha(0.7f)).Hidden().Object;
     }
 
     static Alert MissileWarning()
     {
-        var warning = Cluster.Make("Alert").AtPixel(740, 648);
+        var warning = Cluster.Make("Alert").AtPixel(892, 648);
         return warning.Object.Add(new Alert
         {
             back = Ui.Sprite("ui/alert").Under(warning).Object,

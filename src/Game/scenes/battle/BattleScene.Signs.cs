@@ -17,6 +17,7 @@ static partial class BattleScene
 
         view.tabButtonObj = Building.Template(() => Ui.TabRow(1.4f, 0.2f));
         view.hex = Building.Template(HexCell);
+        ShowWhile(Ui.Panel(2.6f, 5.3f).AtPixel(853, 382), () => view.densisenFlag);
         view.dengon = Building.Template(MessageInSpace);
     }
 
@@ -25,7 +26,15 @@ static partial class BattleScene
     {
         var root = Ui.Group("Announcement").Object;
         root.Add<Banner>();
-        var style = TypeScale.Title with { Anchor = TextAnchor.Top, Align = TextAlign.Center, MaxWidth = 620, LineSpacing = 1.1f, Foreign = true };
+        var style = TypeScale.Title with
+        {
+            Anchor = TextAnchor.Top,
+            Align = TextAlign.Center,
+            MaxWidth = 620,
+            LineSpacing = 1.1f,
+            Foreign =
+            true
+        };
         var words = Ui.Label(style).Under(root.Transform).At(0, -0.3f).Sorted(UiOrder.PopUp);
         return root.Add(new TextPop { richLabel = words });
     }
@@ -58,7 +67,8 @@ static partial class BattleScene
     [Resource("MagiBlink2")]
     static PressFlash CellWon() => CellFlash(Palette.Cyan);
 
-    static PressFlash CellFlash(Color side) => Ui.Sprite("hud/hex").Scaled(1.3f).Tinted(side).Sorted(UiOrder.Button + 2).Object.Add<PressFlash>();
+    static PressFlash CellFlash(Color side) =>
+        Ui.Sprite("hud/hex").Scaled(1.3f).Tinted(side).Sorted(UiOrder.Button + 2).Object.Add<PressFlash>();
 
     static Dengon MessageInSpace()
     {

@@ -16,6 +16,7 @@ static partial class BattleScene
         AddHelm(view);
         AddWeaponControls(view);
         AddMenuButtons(view);
+        AddSurrenderChoice(view);
         AddReadouts(view);
         AddSigns(view);
         AddHints(view);

@@ -10,8 +10,8 @@ static class ControlsCard
 
     public static SceneObject Build()
     {
-        var card = Cluster.Make("Controls").AtPixel(672, 300).Hidden();
-        Ui.Panel(4.8f, 3.1f, Panels.Window).Under(card);
+        var card = Cluster.Make("Controls").AtPixel(690, 300).Hidden();
+        Ui.Panel(5, 3.1f, Panels.Window).Under(card);
         Heading(card, KeyColumn, "キーボード", "Keyboard");
         Heading(card, PadColumn, "パッド", "Pad");
         Heading(card, MouseColumn, "マウス", "Mouse");
@@ -35,7 +35,8 @@ static class ControlsCard
     static Row Buttons(string ja, string en, string mouseJa, string mouseEn, params Key[] pad) =>
         new(ja, en, Array.ConvertAll(pad, InputMap.StandInFor), Array.ConvertAll(pad, KeyGlyphs.Of), mouseJa, mouseEn);
 
-    static void Heading(Cluster card, float x, string ja, string en) => Text(card, x, TopRow - 0.04f, ja, en, width: 120).Tinted(Palette.Cyan);
+    static void Heading(Cluster card, float x, string ja, string en) =>
+        Text(card, x, TopRow - 0.04f, ja, en, width: 120).Tinted(Palette.Cyan);
 
     static void AddRow(Cluster card, Row row, float y)
     {

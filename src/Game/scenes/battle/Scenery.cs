@@ -12,6 +12,9 @@ public static class Scenery
     /// <summary>The battle lays four of these squares side by side.</summary>
     const float DustSide = 200;
 
+    /// <summary>Darker than the meteors that can be mined.</summary>
+    static readonly Material Shaded = Material.Lit(new(0.5f, 0.52f, 0.6f));
+
     public sealed class Entry
     {
         public required YamlValue Landmark;
@@ -62,6 +65,7 @@ public static class Scenery
         {
             var thing = Prop(entry.Strewn[i % entry.Strewn.Length].Text).Under(backdrop.Transform)
                 .At(Between(-StrewnReach, StrewnReach), Between(Deepest, Shallowest), Between(-StrewnReach, StrewnReach));
+            thing.SharedMaterial = Shaded;
             thing.Transform.LocalScale = new(Between(entry.Size.X, entry.Size.Y));
             thing.Transform.LocalEulerAngles = new(Between(-40, 40), Between(0, 360), Between(-40, 40));
             thing.Object.Add(new Turn { r = Between(-12, 12) });

@@ -22,9 +22,8 @@ public static class MarkerTemplates
     {
         var marker = Marker("hud/lock-on", color, zoomsIn: true, staysOnScreen: true);
         marker.arrow = new SceneObject("Arrow", marker.Transform) { Active = false };
-        // The marker turns the arrow's up axis towards the middle of the screen, away from the body.
-        var tip = Picture("ui/chevron", color, marker.arrow.Transform).Transform;
-        (tip.LocalPosition, tip.LocalEulerAngles) = (new(0, -0.62f, 0), new(0, 0, -90));
+        // The marker turns the arrow's up axis towards the middle of the screen, so its picture points down.
+        Picture("hud/edge-arrow", color, marker.arrow.Transform);
         marker.lockonClearObj = marker.tm!.Object;
         return marker;
     }
@@ -33,8 +32,9 @@ public static class MarkerTemplates
     {
         var sign = Picture(picture, color);
         float below = sign.Require<SpriteRenderer>().LocalBounds.Min.Y - 0.03f;
-        // A marker that zooms in comes to rest smaller than its template.
-        var name = Caption(sign, color, zoomsIn ? TypeScale.Body.Size : TypeScale.Caption.Size, below);
+        var name = Caption(sign, Color.Lerp(color, Color.White, 0.35f), TypeScale.Caption.Size, below);
+        name.Object.Add<MarkerName>();
+        name.Object.Add<StayOnScreen>();
         return sign.Add(new Lockon { effect = zoomsIn, screenIn = staysOnScreen, tm = name });
     }
 
