@@ -17,11 +17,21 @@ public sealed class LingeringTrail : Script
     {
         if (shot.Exists())
         {
-            (Position, Transform.Rotation) = (shot.Position, shot.Rotation);
+            Follow(shot);
             return;
         }
         Get<ParticleSystem>()?.Stop();
         Object.DestroyAfter(FadeSeconds);
         Enabled = false;
+    }
+
+    void Follow(Transform leader)
+    {
+        // Around a shot that hangs still, the smoke would only pile up.
+        if (leader.Position == Position)
+            Get<ParticleSystem>()?.Stop();
+        else
+            Get<ParticleSystem>()?.Play();
+        (Position, Transform.Rotation) = (leader.Position, leader.Rotation);
     }
 }

@@ -11,11 +11,13 @@ public sealed class SideTint : Tint
 
     bool isHostile;
 
+    public Color Current => isHostile ? Color.Lerp(Own, Hostile, Redness).WithAlpha(Own.A) : Own;
+
     protected override void OnLateFrame()
     {
         if (isHostile == (Layers.EnemySide | Layers.EnemyBullet).Has(Object.Layer))
             return;
         isHostile = !isHostile;
-        Paint(isHostile ? Color.Lerp(Own, Hostile, Redness).WithAlpha(Own.A) : Own);
+        Paint(Current);
     }
 }

@@ -58,10 +58,11 @@ static class LaserTemplates
     {
         var muzzle = new SceneObject("Prism", weapon.Transform);
         muzzle.Transform.LocalEulerAngles = new(0, yaw, 0);
+        muzzle.Add(new SideTint { Own = color });
         return muzzle.Add(new csLaser_MirrorReflect
         {
             damege = entry.Damage / 2, LaserMaxLength = entry.Range, LaserWidth = entry.Width * 0.8f, MaxLaserMakeCount = 4, MirrorTag = [Tags.Mirror],
-            LaserMaterial = Material.Additive(color.Brighter(1.3f), Glows.Beam),
+            LaserMaterial = Material.Additive(Color.White, Glows.Beam),
             MirrorHitEffect = EffectTemplates.Get("steady-flare", color, 0.5f).Transform,
             OtherHitEffect = EffectTemplates.Get("beam-hit", color, 0.6f).Transform,
         });

@@ -11,7 +11,7 @@ public sealed class csBigLaser_ContinueFiring : SteadyLaser
 
     public SceneObject? StartEffect;
 
-    /// <summary>The seconds of warm-up, and those from the command after which it stops hurting.</summary>
+    /// <summary>The seconds of warm-up, and those for which it then hurts.</summary>
     public float delay, EndTime = NoLimit;
 
     /// <summary>What is left of each.</summary>

@@ -96,6 +96,7 @@ public sealed class csLaser_MirrorReflect : Laser
         if (stretchesShown == Lasers.Count)
             Lasers.Add(new SceneObject("Reflect_Laser", Transform).Add(new LineRenderer { SharedMaterial = LaserMaterial, Width = LaserWidth }));
         var line = Lasers[stretchesShown++];
+        line.Color = Get<SideTint>()?.Current ?? Color.White;
         line.SetPosition(0, StartPos);
         line.SetPosition(1, EndPos);
         if (!Mirror || (effectCount += Time.Delta) <= GlintSeconds)

@@ -131,6 +131,6 @@ public sealed class csGuidedMissile : Projectile
         if (!Booster.Exists())
             return;
         Booster.SetParent(null);
-        Booster.Object.DestroyAfter(2).GetInTree<ParticleSystem>()?.Stop();
+        Booster.Object.DestroyAfter(2);
     }
 }
