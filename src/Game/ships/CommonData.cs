@@ -17,6 +17,9 @@ public sealed partial class CommonData : Script
     /// <summary>The part catalogue: entry n is part number n.</summary>
     public Enemy[] partsList => field ??= Resources.Load<Enemy[]>("PartsList");
 
+    /// <summary>The captains of the character duels.</summary>
+    public EnhData[] enhData => field ??= Resources.Load<EnhData[]>("Captains");
+
     /// <summary>The paint palette. Its last entry scrolls.</summary>
     public Material[] material => field ??= Resources.Load<Material[]>("Paints");
 

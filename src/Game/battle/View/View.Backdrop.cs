@@ -56,12 +56,5 @@ public sealed partial class View
     }
 
     /// <summary>Applies the screen effect chosen in the options: bloom, none, or lens flare.</summary>
-    static void ChangeResolution()
-    {
-        const int Bloom = 0, LensFlare = 2;
-        if (State.nowTitle is < Bloom or > LensFlare)
-            return;
-        WorldCamera.Require<Bloom>().Enabled = State.nowTitle == Bloom;
-        WorldCamera.Require<LensFlareEffect>().Enabled = State.nowTitle == LensFlare;
-    }
+    static void ChangeResolution() => ScreenEffects.ApplyTo(WorldCamera);
 }

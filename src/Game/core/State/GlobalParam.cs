@@ -28,5 +28,24 @@ public sealed partial class GlobalParam : Script
         return instance = holder.Add<GlobalParam>();
     }
 
+    /// <summary>The local date, in the form in which the save holds dates.</summary>
+    public static string Today => Time.Calendar.ToString("MM/dd/yyyy", System.Globalization.CultureInfo.InvariantCulture);
+
+    public bool IsTutorialOver => infoCount == (int)INFO.End;
+
+    public int ClearedMissions => clear.Length - clear.AsSpan().Count(0);
+
+    /// <summary>Moves the tutorial on and saves, if it stands at this step.</summary>
+    public void AdvanceTutorial(INFO from)
+    {
+        if (infoCount != (int)from)
+            return;
+        infoCount++;
+        Save();
+    }
+
+    /// <summary>Adds one to the inventory, and marks the part as new if there was none. It does not save.</summary>
+    public void GainPart(int part) => newFlag[part] |= unlock[part]++ == 0;
+
     public void RaisePartLimit(int parts = 1) => maxParts = Math.Min(maxParts + parts, HighestPartLimit);
 }

@@ -9,30 +9,33 @@ public sealed class ModelShip : Script
     /// <summary>A name of <see cref="ShipPlans"/>.</summary>
     public required string plan;
 
-    protected override void OnStart() => After(SecondsBeforeBuilding, Assemble);
+    protected override void OnStart() => After(SecondsBeforeBuilding, () => Assemble(Transform, ShipPlans.Layout(plan)));
 
-    void Assemble()
+    /// <summary>Builds the models of a layout string under <paramref name="hull"/>; without one, those of the player's ship.</summary>
+    public static void Assemble(Transform hull, string? layout)
     {
-        View.LoadData(ShipPlans.Layout(plan), "");
-        List<LayoutSlot> layout = [.. LayoutSlot.Current()];
-        GlobalParam.GetInstance().Load();
+        var (ownLayout, ownFitting) = (Build.SaveData(), Build.SaveData2());
+        View.LoadData(layout ?? ownLayout, "");
+        List<LayoutSlot> slots = [.. LayoutSlot.Current()];
+        View.LoadData(ownLayout, ownFitting);
 
-        Transform.LocalScale = new(ShipPlan.UsualScale);
-        var decks = new Decks(Transform, layout);
-        foreach (var slot in layout)
-            AddModel(slot, decks);
-        foreach (var flame in Object.AllInTree<ParticleSystem>())
+        hull.LocalScale = new(ShipPlan.UsualScale);
+        var decks = new Decks(hull, slots);
+        foreach (var slot in slots)
+            AddModel(hull, slot, decks);
+        foreach (var flame in hull.Object.AllInTree<ParticleSystem>())
             flame.Play();
     }
 
-    void AddModel(LayoutSlot slot, Decks decks)
+    static void AddModel(Transform hull, LayoutSlot slot, Decks decks)
     {
-        var model = slot.Entry.Transform.Find("body")!.Object.CopyUnder(Transform);
-        model.SetLayerOfTree(Object.Layer);
+        var model = slot.Entry.Transform.Find("body")!.Object.CopyUnder(hull);
+        var paints = CommonData.instance.material;
+        model.SetLayerOfTree(hull.Object.Layer);
         model.AllInTree<Script>().ForEach(script => script.Enabled = false);
-        ClassTool.MaterialChange(model, CommonData.instance.material[slot.Paint]);
+        ClassTool.MaterialChange(model, paints[slot.Paint % paints.Length]);
         (model.Transform.LocalPosition, model.Transform.LocalScale) = (slot.Place, new(slot.Scale));
         if (slot.Entry.attackPattern != ATTACK_PATTERN.None)
-            model.Transform.Position += Transform.Up * decks.HeightAt(model.Transform.Position);
+            model.Transform.Position += hull.Up * decks.HeightAt(model.Transform.Position);
     }
 }

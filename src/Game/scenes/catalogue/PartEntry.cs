@@ -3,11 +3,6 @@ namespace Orvane.Game.Scenes;
 /// <summary>A part as content/catalogue/parts states it. docs/adding-a-part.md explains the fields to designers.</summary>
 public sealed class PartEntry
 {
-    public sealed class Words
-    {
-        public required string Ja, En;
-    }
-
     public required int No;
     public required Words Name, Info;
     public required int Price, Life;

@@ -70,8 +70,7 @@ public sealed partial class View
     void Salvage(Enemy wreck)
     {
         GetItem(wreck.Object, PickUpSeconds);
-        if (State.unlock[wreck.partsNo]++ == 0)
-            State.newFlag[wreck.partsNo] = true;
+        State.GainPart(wreck.partsNo);
         State.Save();
         OpMsg(wreck.myName + "を取得しましたゼ", "Get " + wreck.myNameEn);
         getParts.Add(wreck.partsNo);

@@ -8,7 +8,6 @@ public sealed partial class View
     const float QuietSecondsBeforeRemarks = 10;
     const float PickUpSeconds = 3.5f;
 
-    static readonly Vector3 PickUpPlace = new(0, 0, 30);
 
     /// <summary>The templates of the large pop-up, the small one and the operator window.</summary>
     public TextPop textPop = null!, textPopMini = null!, opText = null!;
@@ -85,24 +84,7 @@ public sealed partial class View
 
     /// <summary>Shows a copy of <paramref name="e"/> as something gained. It needs no running battle.</summary>
     /// <returns>The copy, when it is a combat body.</returns>
-    public Enemy? GetItem(SceneObject e, float losttime)
-    {
-        itemEffect.Copy(PickUpPlace, Quaternion.Identity).DestroyAfter(3);
-        var shown = e.Copy(PickUpPlace, Quaternion.Identity).DestroyAfter(losttime);
-        ClassTool.MaterialDel(shown);
-        shown.SetLayerOfTree(Layers.UI);
-        shown.Tag = SceneObject.NoTag;
-        shown.Get<RigidBody>()?.Remove();
-        ClassTool.Se(Sfx.PickUp);
-
-        if (shown.Get<Enemy>() is not { } body)
-            return null;
-        body.warpInFlag = true;
-        body.MoveType = MOVETYPE.Stop;
-        body.Roll();
-        body.Transform.LocalScale = new Vector3(body.averageScale * 7);
-        return body;
-    }
+    public Enemy? GetItem(SceneObject e, float losttime) => ItemFigure.Present(e, losttime, itemEffect);
 
     TextPop Announce(string japanese, string english, float seconds) => PopUp(textPop, japanese, english, seconds);
 

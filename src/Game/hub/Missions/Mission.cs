@@ -16,6 +16,8 @@ public sealed partial class Mission
     /// <summary>The briefing on the hub; ";" breaks a line.</summary>
     public string missionInfo = "", missionInfoEn = "";
 
+    public MissionPicture picture = null!;
+
     /// <summary>What the crew says as the battle opens. "#" breaks a line; "@" shows the opponent's wireframe.</summary>
     public string?[] missionMessage = [], missionMessageEn = [];
 
