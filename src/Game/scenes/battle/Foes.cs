@@ -5,7 +5,7 @@ public static class Foes
 {
     public sealed class Entry
     {
-        public required PartEntry.Words Name;
+        public required Words Name;
         public required string Weapon;
         public required int Life;
         public required MOVETYPE Movement;

@@ -1,7 +1,7 @@
 namespace Orvane.Game.Scenes;
 
 /// <summary>Reads the profiles of the character duels' captains.</summary>
-static class Captains
+public static class Captains
 {
     public sealed class Entry
     {

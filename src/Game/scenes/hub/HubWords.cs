@@ -1,7 +1,7 @@
 namespace Orvane.Game.Scenes;
 
 /// <summary>The words of content/hub.yaml.</summary>
-sealed class HubWords
+public sealed class HubWords
 {
     public sealed class Credit
     {
