@@ -95,11 +95,8 @@ static class BattleTour
     [TourLeg]
     static void ElectronicWarfare(Setup setup)
     {
-        using var game = Begin(setup, new()
-        {
-            vsMode = VSMODE.Base, level = 6, distance = 8, sky = 3, solarPanel =
-            true
-        }, slot: 3, FullyFitted);
+        var orders = new Mission { vsMode = VSMODE.Base, level = 6, distance = 8, sky = 3, solarPanel = true };
+        using var game = Begin(setup, orders, slot: 3, FullyFitted);
         game.Until(() => View.instance!.densisenFlag, 40);
         game.Wait(3);
         game.Picture("hex");
@@ -108,11 +105,8 @@ static class BattleTour
     [TourLeg]
     static void Surrender(Setup setup)
     {
-        using var game = Begin(setup, new()
-        {
-            vsMode = VSMODE.PrivateShip, level = 2, distance = 6, sky = 4, tower =
-            true
-        }, slot: 4, FullyFitted);
+        var orders = new Mission { vsMode = VSMODE.PrivateShip, level = 2, distance = 6, sky = 4, tower = true };
+        using var game = Begin(setup, orders, slot: 4, FullyFitted);
         game.Wait(1);
         FightToAnOutcome(game);
         game.Picture("surrender");
@@ -147,11 +141,7 @@ static class BattleTour
 
     [TourLeg]
     static void Nemesis(Setup setup) =>
-        Cruise(setup, "nemesis", new()
-        {
-            vsMode = VSMODE.CommercialShip, level = 10, distance = 9, sky = 1, attackWait =
-            7
-        }, slot: 49, thrust: 1);
+        Cruise(setup, "nemesis", new() { vsMode = VSMODE.CommercialShip, level = 10, distance = 9, sky = 1 }, slot: 49, thrust: 1);
 
     static void Cruise(Setup setup, string state, Mission orders, int slot, float thrust = 3)
     {

@@ -11,11 +11,8 @@ static partial class BattleScene
     static void AddField(View view)
     {
         view.skyColor = SkyTints;
-        view.directionalLight = new SceneObject("Sun")
-        {
-            Transform = { Rotation =
-            Quaternion.Looking(new(0.6f, -0.75f, 0.25f)) }
-        }.Add<Light>();
+        view.directionalLight = new SceneObject("Sun").Add<Light>();
+        view.directionalLight.Transform.Rotation = Quaternion.Looking(new(0.6f, -0.75f, 0.25f));
         view.spaceObj = Scenery.Backdrops();
         view.fieldInPlus = [.. view.spaceObj.SelectMany(backdrop => backdrop.AllInTree<FieldIn>(includeInactive: true))];
         (view.lineObj, view.dustObj) = (Resources.Load<FieldIn>("SpeedLine"), Resources.Load<FieldIn>("Dust"));
@@ -119,8 +116,8 @@ static partial class BattleScene
 
         LineRenderer AddBand(float width, Color color, Texture picture) => new SceneObject("Band", beam.Transform).Add(new LineRenderer
         {
-            SharedMaterial = Material.Additive(color, picture), Width = width, UseWorldSpace = false, Points =
-                [new(0, 0, 80), new(0, 0, -10.1f)],
+            SharedMaterial = Material.Additive(color, picture), Width = width, UseWorldSpace = false,
+            Points = [new(0, 0, 80), new(0, 0, -10.1f)],
         });
     }
 }

@@ -32,8 +32,7 @@ static partial class BattleScene
             Align = TextAlign.Center,
             MaxWidth = 620,
             LineSpacing = 1.1f,
-            Foreign =
-            true
+            Foreign = true
         };
         var words = Ui.Label(style).Under(root.Transform).At(0, -0.3f).Sorted(UiOrder.PopUp);
         return root.Add(new TextPop { richLabel = words });

@@ -26,8 +26,7 @@ static class Crew
             MaxWidth = 470,
             MaxHeight = 96,
             LineSpacing = 1.3f,
-            Wrap =
-            true,
+            Wrap = true,
             Foreign = true
         };
         var words = Ui.Label(style).Under(content).At(-2.02f, 0.03f).Sorted(UiOrder.Text + 4)

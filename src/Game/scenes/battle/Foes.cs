@@ -38,8 +38,7 @@ public static class Foes
     {
         var buoy = new Enemy
         {
-            myName = "標的", myNameEn = "Target", ShotType = SHOTTYPE.Dammy, MoveType = MOVETYPE.Stop, Life =
-            2000, score = 0
+            myName = "標的", myNameEn = "Target", ShotType = SHOTTYPE.Dammy, MoveType = MOVETYPE.Stop, Life = 2000, score = 0
         };
         Bodies.Make("Buoy", "bodies/target", buoy, new() { IsKinematic = true }, scale: 0.4f).Object.Add<TargetDrone>();
         return buoy.AgainstThePlayer();
@@ -47,8 +46,8 @@ public static class Foes
 
     /// <summary>It is mined like a meteor.</summary>
     [Resource("foe/wreck")]
-    static Enemy Wreck() => Meteors.Build("bodies/wreck", radius: 0.8f, life: 60).With(wreck =>
-        (wreck.myName, wreck.myNameEn) = ("残骸", "Wreck"));
+    static Enemy Wreck() =>
+        Meteors.Build("bodies/wreck", radius: 0.8f, life: 60).With(wreck => (wreck.myName, wreck.myNameEn) = ("残骸", "Wreck"));
 
     static Dictionary<string, Entry> ReadEntries()
     {
