@@ -1,40 +1,56 @@
 using System.CommandLine;
+using System.Globalization;
 using Orvane.Pilot;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
 var seed = new Option<int>("--seed") { Description = "Seed of the game's random numbers", DefaultValueFactory = _ => 1, Recursive = true };
 var language = new Option<string>("--lang") { Description = "The system's language", DefaultValueFactory = _ => "en", Recursive = true };
 language.AcceptOnlyFromAmong("en", "ja");
 var pictures = new Option<string>("--out") { Description = "Folder for the pictures", Required = true };
-var only = new Option<string>("--only") { Description = "Just the legs whose name contains this", DefaultValueFactory = _ => "" };
-var leg = new Argument<string>("leg");
+var optionalPictures = new Option<string>("--out") { Description = "Play in a window, and save pictures in this folder" };
+var only = new Option<string>("--only") { Description = "Just those whose name contains this", DefaultValueFactory = _ => "" };
+var minutes = new Option<float>("--minutes") { Description = "Minutes of game time, shared among the screens", Required = true };
+var starter = new Option<bool>("--starter") { Description = "Fly the ship of a new game" };
+var idle = new Option<bool>("--idle") { Description = "Touch nothing during the battle" };
+var slot = new Argument<int>("slot") { Description = "The mission's slot, from 0" };
+slot.AcceptOnlyFromAmong([.. Enumerable.Range(0, Saves.MissionCount).Select(number => $"{number}")]);
+var name = new Argument<string>("name");
 
 var pilot = new RootCommand("Plays Orvane through its input devices") { seed, language };
 Add(new("tour", "Visit every screen in a real window and save a picture of each") { pictures, only },
-    (given, setup) => Tour.Run(setup with { PictureFolder = given.GetValue(pictures) }, given.GetValue(only)!));
-Add(new Command("tour-leg") { Hidden = true, Arguments = { leg }, Options = { pictures } }, (given, setup) =>
-{
-    Tour.RunLeg(given.GetValue(leg)!, setup with { PictureFolder = given.GetValue(pictures), OwnServer = true });
-    return 0;
-});
-Add(new Command("bench-physics") { Hidden = true }, (_, setup) =>
-{
-    PhysicsBench.Run(setup);
-    return 0;
-});
-Add(new("parts", "Draw every part of the catalogue on one sheet") { pictures },
-    (given, setup) => PartSheet.Run(setup with { PictureFolder = given.GetValue(pictures) }));
-Add(new Command("bench-drawing") { Hidden = true }, (_, setup) =>
-{
-    using var display = VirtualDisplay.StartIfNeeded();
-    DrawingBench.Run(setup);
-    return 0;
-});
-Add(new("weapons", "Picture every weapon firing, and every effect") { pictures, only },
-    (given, setup) => WeaponSheet.Run(setup with { PictureFolder = given.GetValue(pictures) }, given.GetValue(only)!));
+    (given, setup) => Tour.Run(setup, given.GetValue(only)!));
+Add(new("mission", "Fly one mission in a ship fit for it") { slot, optionalPictures, starter, idle },
+    (given, setup) => OneMission.Run(setup, given.GetValue(slot), given.GetValue(starter), given.GetValue(idle)));
+Add(new("monkey", "Give random input, starting from every screen in turn") { minutes },
+    (given, setup) => Monkey.RunAll(setup, given.GetValue(minutes)));
+Add(new("bench", "Measure speed and memory") { only }, (given, setup) => Bench.RunAll(setup, given.GetValue(only)!));
+Add(new("parts", "Draw every part of the catalogue on one sheet") { pictures }, (_, setup) => PartSheet.Run(setup));
+Add(new("weapons", "Picture every weapon firing, and every effect") { pictures, only }, (given, setup) => WeaponSheet.Run(setup, given.GetValue(only)!));
+
+AddSubRun(new("tour-leg") { name, pictures }, (given, setup) => Tour.RunLeg(given.GetValue(name)!, setup with { OwnServer = true }));
+AddSubRun(new("monkey-from") { name, minutes }, (given, setup) => Monkey.RunFrom(given.GetValue(name)!, setup, given.GetValue(minutes)));
+AddSubRun(new("bench-one") { name }, (given, setup) => Bench.RunOne(given.GetValue(name)!, setup));
 return pilot.Parse(args).Invoke();
 
 void Add(Command command, Func<ParseResult, Setup, int> run)
 {
-    command.SetAction(given => run(given, new Setup { Seed = given.GetValue(seed), Language = given.GetValue(language)! }));
+    command.SetAction(given => run(given, new Setup
+    {
+        Seed = given.GetValue(seed),
+        Language = given.GetValue(language)!,
+        PictureFolder = given.GetValue(pictures) ?? given.GetValue(optionalPictures),
+    }));
     pilot.Add(command);
+}
+
+// What a command runs in a process of its own; a failure ends it with an exception.
+void AddSubRun(Command command, Action<ParseResult, Setup> run)
+{
+    command.Hidden = true;
+    Add(command, (given, setup) =>
+    {
+        run(given, setup);
+        return 0;
+    });
 }

@@ -11,6 +11,9 @@ namespace Orvane.Desktop;
 /// </summary>
 public sealed partial class GameWindow : IHost, IDisplay, IDisposable
 {
+    /// <summary>Tells the reader of a log that the window came up and drew.</summary>
+    public const string FirstFrameLine = "window: the first frame is on screen";
+
     readonly Devices devices = new();
     readonly Painter painter;
     GpuSurface? shown;
@@ -48,6 +51,8 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
             FollowWindow();
             draws = !Raylib.IsWindowMinimized();
             World.RunFrame((float)(now - last));
+            if (Time.Frame == 1)
+                Log.Info(FirstFrameLine);
             last = now;
 
             // After a late frame the beat starts afresh: hurrying to catch up would jerk whatever moves per frame.

@@ -1,5 +1,3 @@
-using Orvane.Game.Scenes;
-
 namespace Orvane.Pilot;
 
 /// <summary>Ships that stand still and do only what they are told, for trying out and picturing weapons.</summary>

@@ -1,5 +1,3 @@
-using Orvane.Game.Scenes;
-
 namespace Orvane.Pilot;
 
 /// <summary>Pictures every weapon firing, from both sides, and every effect at three ages.</summary>

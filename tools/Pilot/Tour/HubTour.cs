@@ -1,5 +1,3 @@
-using Orvane.Game.Scenes;
-
 namespace Orvane.Pilot;
 
 /// <summary>The hub, the options and the ending.</summary>

@@ -1,5 +1,3 @@
-using Orvane.Game.Scenes;
-
 namespace Orvane.Pilot;
 
 /// <summary>The result screen, as battles of several kinds leave it.</summary>

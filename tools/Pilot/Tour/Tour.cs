@@ -17,11 +17,16 @@ static class Tour
     public static int Run(Setup setup, string only)
     {
         using var display = VirtualDisplay.StartIfNeeded();
-        var names = Legs.Select(NameOf).Where(name => name.Contains(only, StringComparison.OrdinalIgnoreCase));
-        var runs = SubRun.All(names.Select(name => new[] { "tour-leg", name, "--out", setup.PictureFolder!, "--lang", setup.Language, "--seed", $"{setup.Seed}" }));
+        var runs = RunLegs(setup, only, echo: true);
         int screens = runs.SelectMany(run => run.Lines).Where(line => line.EndsWith(".png")).Distinct().Count();
         return SubRun.Report(runs, screens);
     }
+
+    public static List<SubRun> RunLegs(Setup setup, string only, bool echo) => SubRun.All(
+        from name in Legs.Select(NameOf)
+        where name.Contains(only, StringComparison.OrdinalIgnoreCase)
+        select new[] { "tour-leg", name, "--out", setup.PictureFolder!, "--lang", setup.Language, "--seed", $"{setup.Seed}" },
+        echo);
 
     public static void RunLeg(string name, Setup setup) =>
         Legs.Single(leg => NameOf(leg) == name).Invoke(null, BindingFlags.DoNotWrapExceptions, null, [setup], null);

@@ -1,0 +1,125 @@
+using System.Diagnostics;
+
+namespace Orvane.Pilot;
+
+/// <summary>The speed and memory figures. Each measurement has a fresh process, and nothing runs beside it.</summary>
+static class Bench
+{
+    const int LateSlot = 47;
+
+    static readonly OrderedDictionary<string, Action<Setup>> measurements = new()
+    {
+        ["physics"] = PhysicsBench.Run,
+        ["drawing"] = DrawingBench.Run,
+        ["fleet"] = FleetBench.Simulate,
+        ["fleet-drawn"] = setup => FleetBench.Draw(InWindow(setup)),
+        ["mission-drawn"] = setup => MissionFrames(InWindow(setup)),
+        ["allocation"] = Allocation,
+        ["start"] = _ => StartTime(),
+        ["peak"] = PeakOverTour,
+        ["leak"] = Leak,
+    };
+
+    public static int RunAll(Setup setup, string only)
+    {
+        using var display = VirtualDisplay.StartIfNeeded();
+        bool succeeded = true;
+        foreach (string name in measurements.Keys.Where(name => name.Contains(only)))
+        {
+            var run = SubRun.Of("bench-one", name, "--seed", $"{setup.Seed}");
+            Array.ForEach(run.Lines, Console.WriteLine);
+            succeeded &= run.Succeeded;
+        }
+        return succeeded ? 0 : 1;
+    }
+
+    public static void RunOne(string name, Setup setup) => measurements[name](setup);
+
+    public static void Row(string name, double value) => Console.WriteLine($"{name}: {value:0.##}");
+
+    static Setup InWindow(Setup setup) => setup with { PictureFolder = Path.GetTempPath() };
+
+    static Session AtHub(Setup setup, int slot) => new(setup with { FirstScene = SceneNames.MissionSelect, Save = save => Saves.ReadyFor(save, slot) });
+
+    static void MissionFrames(Setup setup)
+    {
+        using var game = AtHub(setup, LateSlot);
+        game.DrawsEveryFrame = true;
+        List<double> frames = [];
+        long last = Stopwatch.GetTimestamp();
+        game.Stepped += () =>
+        {
+            if (Scene.Name == SceneNames.View)
+                frames.Add(Stopwatch.GetElapsedTime(last).TotalMilliseconds);
+            last = Stopwatch.GetTimestamp();
+        };
+        new Harbour(game).Launch(LateSlot);
+        new Flight(game).Fly();
+        frames.Sort();
+        Row("mission_draw_p99_ms", frames[frames.Count * 99 / 100]);
+    }
+
+    /// <summary>What the game allocates once the first volleys are over, without what the pilot does between frames.</summary>
+    static void Allocation(Setup setup)
+    {
+        using var game = AtHub(setup, LateSlot);
+        long before = 0, bytes = 0, frames = 0;
+        World.FrameBegan += () => before = GC.GetAllocatedBytesForCurrentThread();
+        game.Stepped += () =>
+        {
+            if (Scene.Name == SceneNames.View && Time.SinceSceneLoad > 20 && View.eventNo == EventNo.None)
+                (bytes, frames) = (bytes + GC.GetAllocatedBytesForCurrentThread() - before, frames + 1);
+        };
+        new Harbour(game).Launch(LateSlot);
+        new Flight(game).Fly();
+        Row("alloc_kb_per_frame", bytes / 1024.0 / frames);
+    }
+
+    /// <summary>The player's own program, started twice in one data folder so that the second start finds its cache.</summary>
+    static void StartTime()
+    {
+        var folder = Directory.CreateTempSubdirectory("orvane-bench-");
+        string log = Path.Combine(folder.FullName, "orvane.log");
+        double seconds = 0;
+        for (int start = 0; start < 2; start++)
+        {
+            File.Delete(log);
+            var watch = Stopwatch.StartNew();
+            using var game = Process.Start("dotnet", [typeof(Desktop.GameWindow).Assembly.Location, "play", "--data-dir", folder.FullName]);
+            while (!game.HasExited && !(File.Exists(log) && File.ReadAllText(log).Contains(Desktop.GameWindow.FirstFrameLine)))
+                Thread.Sleep(5);
+            seconds = game.HasExited ? throw new PilotException("The game did not start") : watch.Elapsed.TotalSeconds;
+            Thread.Sleep(start == 0 ? 5000 : 0);
+            game.Kill();
+            game.WaitForExit();
+        }
+        folder.Delete(recursive: true);
+        Row("start_s", seconds);
+    }
+
+    static void PeakOverTour(Setup setup)
+    {
+        var folder = Directory.CreateTempSubdirectory("orvane-bench-");
+        var legs = Tour.RunLegs(setup with { PictureFolder = folder.FullName }, only: "", echo: false);
+        folder.Delete(recursive: true);
+        Row("peak_mb", legs.Max(leg => leg.PeakBytes) / 1048576.0);
+    }
+
+    static void Leak(Setup setup)
+    {
+        const int Slot = 20;
+        using var game = AtHub(setup, Slot);
+        var harbour = new Harbour(game);
+        long afterFifth = 0;
+        for (int round = 1; round <= 50; round++)
+        {
+            harbour.Launch(Slot);
+            new Flight(game).Fly();
+            harbour.LeaveResult();
+            harbour.Arrive();
+            game.LogLines.Clear();
+            afterFifth = round == 5 ? GC.GetTotalMemory(forceFullCollection: true) : afterFifth;
+        }
+        Row("leak_mb", (GC.GetTotalMemory(forceFullCollection: true) - afterFifth) / 1048576.0);
+    }
+}
