@@ -1,0 +1,84 @@
+using System.Diagnostics;
+
+namespace Orvane.Desktop.Tests;
+
+/// <summary>The program as a player starts it.</summary>
+public sealed class PlayTests : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly Desk desk = new();
+
+    public void Dispose() => desk.Dispose();
+
+    [GameFact]
+    public void ARealClickOnTheTitleLeadsToTheHub()
+    {
+        using var game = Play();
+        try
+        {
+            Until(() => Logged("scene: Title") && ShareChanged(Look(), new Pixels(Screen.Width, Screen.Height)) > 0.3f);
+            var title = Look();
+
+            // The title takes no click during its first second.
+            Until(() => Logged("scene: MissionSelect"), meanwhile: () => desk.Click(640, 360));
+            Until(() => Look() is var hub && ShareChanged(hub, title) > 0.3f && ShareChanged(hub, new Pixels(hub.Width, hub.Height)) > 0.3f);
+            Assert.False(Logged("exception:") || Logged("missing "), File.ReadAllText(LogFile));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    [GameFact]
+    public void WhatCannotBePlayedIsRefusedInOneLine()
+    {
+        Refuses("--size", "--size", "huge");
+        Refuses("--server", "--server", "ftp://example.org");
+        Refuses("--colour", "--colour");
+        Environment.SetEnvironmentVariable("DISPLAY", null);
+        Refuses("no display");
+
+        void Refuses(string reason, params string[] options)
+        {
+            using var game = Play(options);
+            Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+            game.WaitForExit();
+            Assert.Equal(1, game.ExitCode);
+        }
+    }
+
+    string LogFile => Path.Combine(desk.DataFolder, "orvane.log");
+
+    Process Play(params string[] options) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", desk.DataFolder, .. options])
+        {
+            RedirectStandardError = true,
+        })!;
+
+    bool Logged(string start) => File.Exists(LogFile) && File.ReadLines(LogFile).Any(line => line.StartsWith(start));
+
+    Pixels Look() => desk.Look(Screen.Width, Screen.Height);
+
+    /// <summary>The share of the pixels whose colours clearly differ.</summary>
+    static float ShareChanged(Pixels a, Pixels b)
+    {
+        const int Clearly = 24;
+        int count = a.Width * a.Height;
+        return Enumerable.Range(0, count).Count(pixel => Differs(pixel * 4) || Differs(pixel * 4 + 1) || Differs(pixel * 4 + 2)) / (float)count;
+
+        bool Differs(int at) => Math.Abs(a.Rgba[at] - b.Rgba[at]) > Clearly;
+    }
+
+    void Until(Func<bool> happened, Action? meanwhile = null)
+    {
+        for (var watch = Stopwatch.StartNew(); !happened(); Thread.Sleep(300))
+        {
+            if (watch.Elapsed > Patience)
+                Assert.Fail("Nothing happened. The log:\n" + File.ReadAllText(LogFile));
+            meanwhile?.Invoke();
+        }
+    }
+}
