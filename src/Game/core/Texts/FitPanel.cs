@@ -15,7 +15,7 @@ public sealed class FitPanel : Script
 
     protected override void OnLateFrame()
     {
-        var size = Vector2.Max(label.Area.Size + 2 * padding, leastSize);
+        var size = label.Text == "" ? leastSize : Vector2.Max(label.Area.Size + 2 * padding, leastSize);
         Require<SpriteRenderer>().Size = size;
         if (Transform.Parent == label.Transform)
             Transform.LocalPosition = label.Area.Center.WithZ(0);

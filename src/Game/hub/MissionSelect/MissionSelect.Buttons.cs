@@ -4,7 +4,7 @@ namespace Orvane.Game;
 
 public sealed partial class MissionSelect
 {
-    const float PlayTilt = 8.347f;
+    const float PlayTilt = 8.347f, PlayCaptionScale = 1.6f;
 
     static readonly Vector3 PlayPlace = new(4.313f, -1.915f, 0);
 
@@ -127,6 +127,7 @@ public sealed partial class MissionSelect
         var button = Dress(picture, buttonBgPlay, 2);
         button?.Transform.EulerAngles = new(0, 0, PlayTilt);
         button?.bg?.Transform.Rotation = Quaternion.Identity;
+        button?.tm?.Transform.LocalScale = new(PlayCaptionScale);
         Place(button, PlayPlace, PlayTilt);
     }
 

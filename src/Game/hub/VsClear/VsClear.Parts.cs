@@ -15,6 +15,10 @@ public sealed partial class VsClear
     /// <summary>The row of robbed parts, in UI units. A large haul moves closer together.</summary>
     const float RowStart = 0.65f, RowHeight = -0.96f, RowPitch = 0.75f, RowLength = 4.2f;
 
+    const float RightmostDescription = 3.8f;
+
+    static readonly Vector3 DescriptionOffset = new(1.6f, -0.8f, 0);
+
     /// <summary>The damaged part's number.</summary>
     public int rep = -1;
 
@@ -109,7 +113,8 @@ public sealed partial class VsClear
                 continue;
             Se(Sfx.Select);
             tmGoudatuDelta.Text = JpEn($"{part.myName}\n{part.myInfo}", $"{part.myNameEn}\n{part.myInfoEn}");
-            tmGoudatuDelta.Position = button.Position + new Vector3(1.6f, -0.8f, 0);
+            var beside = button.Position + DescriptionOffset;
+            tmGoudatuDelta.Position = beside.WithX(MathF.Min(beside.X, RightmostDescription));
         }
     }
 }

@@ -27,7 +27,7 @@ static class EndingScene
             core = Cores.Showpiece,
             viewer = camera.Object.Add(new ShipViewer
             {
-                heading = 22, pitch = 4, swing = 6, lengthsAway = 1.55f, offset = new(-0.22f, -0.24f), surroundings = slipstream.Transform,
+                heading = 55, pitch = 16, swing = 5, lengthsAway = 1.15f, offset = new(-0.2f, -0.1f), surroundings = slipstream.Transform,
             }),
             credits = Credits(),
             MenuTexture = Icons.Button("home", Palette.Amber), UploadTexture = Icons.Button("web"),

@@ -45,7 +45,8 @@ static partial class HubScene
 
         Ui.Panel(Width + 0.44f, 2.7f).Under(browser).At(Middle, 1.45f);
         hub.tm = Ui.Label(TypeScale.Title with { Anchor = TextAnchor.Left, MaxWidth = BriefingWidth - 56 });
-        hub.tm.Tinted(Palette.Cyan).Under(browser).At(BriefingLeft, 2.42f).Object.Add(new ShrunkInEnglish { scale = MissionSelect.EnglishHeadingScale, size = 34 });
+        hub.tm.Tinted(Palette.Cyan).Under(browser).At(BriefingLeft, 2.42f);
+        hub.tm.Object.Add(new ShrunkInEnglish { scale = MissionSelect.EnglishHeadingScale, size = 34 });
         hub.star = Ui.Sprite("ui/cleared").Scaled(0.75f).Under(browser).At(BriefingLeft + Width - 0.17f, 2.42f).Object;
         Ui.Panel(Width, 0.03f, Pictures.Sprite("ui/rule")).Tinted(Palette.Cyan).Sorted(UiOrder.Sprite).Under(browser).At(Middle, 2.1f);
         hub.tmInfo = Ui.Label(text with { MaxHeight = 215 }).Under(browser).At(BriefingLeft, 2.02f);
@@ -71,6 +72,8 @@ static partial class HubScene
         {
             thumbnail.Size = new(0.58f, 0.58f);
             Ui.Panel(0.64f, 0.64f, Panels.Slot).Under(thumbnail);
+            // Shows through where the hangar place is empty.
+            Ui.Sprite(Icons.Plain("hangar", Palette.Muted)).Tinted(Color.White.WithAlpha(0.3f)).Under(thumbnail).Sorted(UiOrder.Panel + 1);
             return Ui.Label(TypeScale.Tiny with { MaxWidth = 78, Foreign = true }).Under(thumbnail).At(0, -0.34f);
         }
     }

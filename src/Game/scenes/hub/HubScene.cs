@@ -30,11 +30,15 @@ static partial class HubScene
         camera.Object.Add<LensFlareEffect>();
 
         var berth = new SceneObject("Berth");
-        berth.Add(new MeshRenderer { Mesh = Models.Load("hideout/berth").Mesh });
-        var ring = new SceneObject("Ring", berth.Transform);
+        var deck = new SceneObject("Deck", berth.Transform) { Transform = { LocalScale = new(0.72f) } };
+        deck.Add(new MeshRenderer { Mesh = Models.Load("hideout/berth").Mesh });
+        var ring = new SceneObject("Lights", deck.Transform);
         ring.Add(new MeshRenderer { Mesh = Models.Load("hideout/berth-lights").Mesh });
         ring.Add(new Turn { r = 6 });
-        hub.viewer = camera.Object.Add(new ShipViewer { heading = 222, pitch = 22, offset = new(0.05f, 0.04f), surroundings = berth.Transform });
+        hub.viewer = camera.Object.Add(new ShipViewer
+        {
+            heading = 222, pitch = 24, lengthsAway = 1.2f, offset = new(0.08f, 0), surroundings = berth.Transform,
+        });
     }
 
     static void AddButtons(MissionSelect hub)
@@ -70,7 +74,7 @@ static partial class HubScene
 
     static void AddHints(MissionSelect hub)
     {
-        hub.black = Ui.Shade(0.55f).Sorted(UiOrder.Marker + -1).Hidden();
+        hub.black = Ui.Shade(0.4f).Sorted(UiOrder.Marker + -1).Hidden();
         var hole = Ui.Group("Spotlight").Object.Add(new SpriteMask { Sprite = Pictures.Sprite("ui/spotlight") }).Under(hub.black);
         (hub.mask, hub.black.Mask, hub.black.MaskInteraction) = (hole.Object, hole, MaskInteraction.VisibleOutsideMask);
         Ui.Sprite("ui/spotlight-ring").Scaled(1.07f).Under(hole).Sorted(UiOrder.Marker).Animated(Pattern.Pulse);

@@ -37,8 +37,12 @@ public sealed class MissionEntry
     public sealed class PropEntry
     {
         public YamlValue? Model, Ship;
-        public Vector3 At, Turn = new(14, 222, -16);
-        public float Size = 4.2f, Spin;
+        public Vector3 At;
+
+        /// <summary>Unless stated: coming towards the viewer's left, with the deck tipped into view.</summary>
+        public Vector3 Turn = (Quaternion.Euler(-27, 0, 0) * Quaternion.Euler(0, 232, 0)).EulerAngles;
+
+        public float Size = 4.4f, Spin;
     }
 
     public required Words Name, Briefing, Goal;

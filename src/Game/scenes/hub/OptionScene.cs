@@ -11,19 +11,20 @@ static class OptionScene
     static void BuildScene()
     {
         SceneFrame.Menu("hub");
-        Ui.Panel(8.9f, 4.3f).At(0.3f, 0.65f);
+        Ui.Panel(7.1f, 4.3f).At(-0.6f, 0.65f);
+        Ui.Sprite(Portraits.Bust("operator")).Scaled(0.8f).At(4.1f, -1.4f);
         var option = new SceneObject("Option").Add(new Option
         {
             tm2 = Ui.Label(TypeScale.Heading with { Anchor = TextAnchor.Left }).Tinted(Palette.Cyan).At(-3.85f, 2.48f),
             KeyTexture = Icons.Plain("pad"), GraTexture = Icons.Plain("graphics"), AudioTexture = Icons.Plain("music"),
             BackTexture = Icons.Button("back", Palette.Amber), BugTexture = Icons.Button("bug"),
             TutorialTexture = Icons.Button("tutorial"), WebTexture = Icons.Button("request"),
-            buttonBgPowerup = Pictures.Sprite("ui/backdrop-wide") with { PixelsPerUnit = 140 },
-            selectButton = Ui.MenuMarker(1.62f, 0.98f),
-            joycon = Ui.Sprite(Icons.Plain("pad")).Scaled(5).At(0.3f, 0.5f).Object,
-            padInfo = Ui.Label(TypeScale.Small, "スティック: カーソル　　A: 決定", "Stick: move the cursor     A: choose").At(2.6f, -2.1f).OnPanel().Object,
+            buttonBgPowerup = Pictures.Sprite("ui/backdrop-wide") with { PixelsPerUnit = 124 },
+            selectButton = Ui.MenuMarker(1.82f, 1.08f),
+            joycon = Ui.Sprite(Icons.Plain("pad")).Scaled(5).At(-0.6f, 0.5f).Object,
+            padInfo = Ui.Label(TypeScale.Small, "スティック: カーソル　　A: 決定", "Stick: move the cursor     A: choose").At(1.2f, -2.1f).OnPanel().Object,
         });
-        Ui.Panel(8.3f, 0.03f, Pictures.Sprite("ui/rule")).Tinted(Palette.Cyan).Sorted(UiOrder.Sprite).At(0.3f, 2.22f);
+        Ui.Panel(6.5f, 0.03f, Pictures.Sprite("ui/rule")).Tinted(Palette.Cyan).Sorted(UiOrder.Sprite).At(-0.6f, 2.22f);
         AddGraphicsPage(option);
         AddGaugePage(option);
         AddKeyPage(option);

@@ -8,7 +8,7 @@ static class ResultScene
     [SceneBuilder(SceneNames.VsClear, SceneIndex.VsClear)]
     static void BuildScene()
     {
-        SceneFrame.Menu("hub");
+        new SceneFrame("hub").Camera.Transform.EulerAngles = new(-5, 0, 0);
         var holder = new SceneObject("VsClear");
         var result = holder.Add(new VsClear
         {
@@ -18,7 +18,7 @@ static class ResultScene
             waruMy = DuelPortrait(-1.6f), waruEnemy = DuelPortrait(1.6f),
             promptShade = Ui.Shade(0.7f).At(0, 0, -30).Sorted(UiOrder.Window + -1).Hidden().Object,
         });
-        Ui.Shade(0.5f).Tinted(Color.Hex("#3a0610").WithAlpha(0.55f)).Under(result.lostBG.Transform).At(0, 0, 60).Sorted(UiOrder.Panel + -5);
+        Ui.Shade(0.5f).Tinted(Color.Hex("#3a0610").WithAlpha(0.45f)).Under(result.lostBG.Transform).At(0, 0, 60).Sorted(UiOrder.Panel + -5);
         AddTexts(result);
         AddLoot(result);
         AddButtons(result);
@@ -46,22 +46,22 @@ static class ResultScene
     {
         result.tm = Ui.Label(TypeScale.Display with { Size = 52, MaxWidth = 560 }).At(0, HeadlineY);
         result.tm.Object.Add(new ShrunkInEnglish { scale = VsClear.EnglishHeadlineScale, size = 44 });
-        var banner = Ui.Panel(6.2f, 0.78f, Pictures.Sprite("ui/banner")).Tinted(Palette.Cyan).At(0, HeadlineY);
+        var banner = Ui.Panel(5.3f, 0.78f, Pictures.Sprite("ui/banner")).Tinted(Palette.Cyan).At(0, HeadlineY);
         Tween.ScaleFrom(banner.Object, new(0, 1, 1), 0.3f).Eased(Ease.OutCubic);
         result.lightning = banner.Object;
 
         var line = TypeScale.Body with { Align = TextAlign.Center, Anchor = TextAnchor.Top, MaxWidth = 540, MaxHeight = 120, Wrap = true };
-        result.tmInfo = Ui.Label(line with { Size = 24, Bold = true, Foreign = true }).At(0, 1.9f);
-        result.tmOver = Ui.Label(line with { MaxWidth = 500 }).Tinted(Palette.Muted).At(0, 0.75f);
+        result.tmInfo = Ui.Label(line with { Size = 24, Bold = true, Foreign = true }).At(0, 1.88f).OnPanel(Panels.Plate, padY: 0.06f);
+        result.tmOver = Ui.Label(line with { MaxWidth = 500 }).At(0, 0.3f);
         result.tmScore = Ui.Label(TypeScale.Body with { Size = 20, Anchor = TextAnchor.BottomRight, Align = TextAlign.Left }).At(4.85f, -2.75f).OnPanel();
-        result.onegaiIyan = Ui.Hint("いやーん、たすけてー！", "Eek! Somebody help us!", direction: null).At(0, 1.05f);
+        result.onegaiIyan = Ui.Hint("いやーん\nたすけてー！", "Eek!#Help us!", direction: null).At(-1.65f, 0.2f);
     }
 
     static void AddLoot(VsClear result)
     {
-        result.tmGoudatu = Ui.Label(TypeScale.Caption with { Anchor = TextAnchor.BottomLeft }).Tinted(Palette.Amber).At(0.32f, -0.6f);
-        var note = TypeScale.Small with { Size = 16, Anchor = TextAnchor.Right, Align = TextAlign.Left, MaxWidth = 420, Wrap = true };
-        result.tmGoudatuDelta = Ui.Label(note).Under(Ui.Group("Description")).Sorted(UiOrder.Marker).OnPanel(Panels.Window, padY: 0.08f);
+        result.tmGoudatu = Ui.Label(TypeScale.Caption with { Anchor = TextAnchor.BottomLeft }).Tinted(Palette.Amber).At(0.32f, -0.58f);
+        var note = TypeScale.Small with { Size = 16, Align = TextAlign.Left, MaxWidth = 290, Wrap = true };
+        result.tmGoudatuDelta = Ui.Label(note).Sorted(UiOrder.Marker).OnPanel(Panels.Window, padY: 0.08f);
         result.moveButton = Building.Template(() =>
         {
             var slot = Ui.Row(0.7f, 0.7f);
@@ -71,8 +71,8 @@ static class ResultScene
 
         // Shown at a fifth of its size, from its lower left corner.
         var size = 2 * Ui.HalfScreen;
-        var print = Ui.Group("Screenshot", 2.6f, 0);
-        print.LocalScale = new(1.15f);
+        var print = Ui.Group("Screenshot", 2.71f, -0.05f);
+        print.LocalScale = new(1.1f);
         result.sc = Ui.Sprite((Sprite?)null).Under(print).Hidden();
         Ui.Panel(size.X / 5 + 0.12f, size.Y / 5 + 0.12f).Scaled(5).Under(result.sc).At(size.X / 2, size.Y / 2);
     }
@@ -86,8 +86,8 @@ static class ResultScene
         (result.OkTexture, result.CancelTexture) = (Icons.Button("ok", Palette.Amber), Icons.Button("cancel"));
         (result.UploadTexture, result.FirstGameTexture, result.SecondGameTexture) = (Icons.Button("request"), Icons.Button("pad"), Icons.Button("puzzle"));
 
-        var advert = Ui.Panel(2.55f, 1.3f).At(3.85f, 2.2f);
-        Ui.Label(TypeScale.Tiny, "他のゲーム", "More games").Tinted(Palette.Muted).Under(advert).At(-0.66f, 0.56f);
+        var advert = Ui.Panel(2.45f, 1.4f).At(3.88f, 2.15f);
+        Ui.Label(TypeScale.Tiny, "他のゲーム", "More games").Tinted(Palette.Muted).Under(advert).At(-0.67f, 0.59f);
         result.cmText = advert.Object;
         result.onegaiAds = Ui.Hint("こちらも\nどうぞ", "Try this#one too", direction: null, after: 1).Scaled(0.72f).Under(advert).At(0.55f, 0);
     }
