@@ -3,6 +3,8 @@ namespace Orvane.Game;
 /// <summary>The ending: the closing story line by line, then the player's ship under way, and the credits.</summary>
 public sealed class AllClear : Script
 {
+    const float SecondsToFullPower = 3;
+
     static readonly string[] story1 =
         ["Mirrowend\n", "そう呼ばれ宇宙の海賊の頂点に立った\n", "王は正義の名のもとに\n", "小さな悪も見逃さず悪を裁いた\n", "そして悪は滅んだ\n", "王以外の悪は\n"];
 
@@ -60,6 +62,7 @@ public sealed class AllClear : Script
         ship.PowerBoostAll(0, ATTACK_PATTERN.Booster);
         ship.PowerBoostAll(0, ATTACK_PATTERN.Thruster);
         ship.IntervalShot2(ATTACK_PATTERN.Thruster);
+        Tween.Value(Object, 0, 1, SecondsToFullPower, power => ship.PowerBoostAll(power, ATTACK_PATTERN.Booster));
     }
 
     void OnGUIEx()

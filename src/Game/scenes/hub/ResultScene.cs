@@ -53,7 +53,7 @@ static class ResultScene
         var line = TypeScale.Body with { Align = TextAlign.Center, Anchor = TextAnchor.Top, MaxWidth = 540, MaxHeight = 120, Wrap = true };
         result.tmInfo = Ui.Label(line with { Size = 24, Bold = true, Foreign = true }).At(0, 1.88f).OnPanel(Panels.Plate, padY: 0.06f);
         result.tmOver = Ui.Label(line with { MaxWidth = 500 }).At(0, 0.3f);
-        result.tmScore = Ui.Label(TypeScale.Body with { Size = 20, Anchor = TextAnchor.BottomRight, Align = TextAlign.Left }).At(4.85f, -2.75f).OnPanel();
+        result.tmScore = Ui.Label(TypeScale.Body with { Size = 20, Anchor = TextAnchor.BottomRight, Align = TextAlign.Left }).At(4.9f, -2.8f).OnPanel();
         result.onegaiIyan = Ui.Hint("いやーん\nたすけてー！", "Eek!#Help us!", direction: null).At(-1.65f, 0.2f);
     }
 
