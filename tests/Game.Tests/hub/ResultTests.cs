@@ -60,7 +60,8 @@ public class ResultTests
     [InlineData(3, 1, 8, 8, 1)]
     public void EverySecondFirstClearRaisesThePartLimit(int slot, int clearsBefore, int limit, int newLimit, int progress)
     {
-        using var game = After(VSMODE.Base, EventNo.Gekiha, slot, save => (save.clear[slot], save.maxParts, save.clearCount) = (clearsBefore, limit, 1));
+        using var game = After(VSMODE.Base, EventNo.Gekiha, slot,
+            save => (save.clear[slot], save.maxParts, save.clearCount) = (clearsBefore, limit, 1));
         game.Press("Menu");
         Assert.Equal((newLimit, progress, clearsBefore + 1), (game.Saved("maxParts"), game.Saved("clearCount"), game.Saved("clear" + slot)));
         game.UntilScene(SceneNames.MissionSelect);

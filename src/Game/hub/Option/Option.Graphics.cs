@@ -14,7 +14,8 @@ public sealed partial class Option
     /// <summary>The markers of the chosen effect and the chosen language.</summary>
     public SceneObject selectList1 = null!, selectList2 = null!;
 
-    public SceneObject graphicsPanels = null!;
+    /// <summary>The line between the two columns.</summary>
+    public SceneObject divider = null!;
 
     void OpenGraphicsPage()
     {

@@ -100,7 +100,7 @@ public sealed partial class Option : Script
             line.Text = "";
         foreach (var glyph in srButton)
             glyph.Enabled = false;
-        graphicsPanels.Active = selectList1.Active = selectList2.Active = settingMode == Page.Graphics;
+        divider.Active = selectList1.Active = selectList2.Active = settingMode == Page.Graphics;
         joycon.Active = settingMode == Page.Pad;
         bar.Object.Active = false;
         if (settingMode is Page.Music or Page.CursorSpeed)

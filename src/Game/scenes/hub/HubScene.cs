@@ -64,11 +64,13 @@ static partial class HubScene
         var board = Ui.Group("Status", -2.05f, 2.2f);
         var back = Ui.Panel(4.7f, 1.2f).Under(board);
         Ui.Sprite(Portraits.Face("captain")).Scaled(0.9f).Under(back).At(-1.75f, 0);
-        foreach (var (row, icon) in new[] { Icons.Plain("score", Palette.Green), Icons.Plain("gold", Palette.Amber), Icons.Plain("hostage") }.Index())
+        Texture[] icons = [Icons.Plain("score", Palette.Green), Icons.Plain("gold", Palette.Amber), Icons.Plain("hostage")];
+        foreach (var (row, icon) in icons.Index())
             Ui.Sprite(icon).Scaled(0.5f).Under(back).At(-1.03f, 0.3f * (1 - row));
         var line = TypeScale.Body with { Size = 20, LineSpacing = 1.8f, Anchor = TextAnchor.Left, MaxWidth = 365 };
         hub.tmScore = Ui.Label(line).Under(back).At(-0.85f, 0);
-        hub.tmRank = Ui.Label(line with { Bold = true, Anchor = TextAnchor.Right, MaxWidth = 210 }).Tinted(Palette.Amber).Under(back).At(2.18f, 0.3f);
+        hub.tmRank = Ui.Label(line with { Bold = true, Anchor = TextAnchor.Right, MaxWidth = 210 });
+        hub.tmRank.Tinted(Palette.Amber).Under(back).At(2.18f, 0.3f);
         (hub.scoreBord, hub.back) = (board.Object, back.Object);
     }
 

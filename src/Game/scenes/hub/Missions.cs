@@ -87,7 +87,8 @@ public static class Missions
     };
 
     static Enemy PartNamed(YamlValue key) =>
-        Array.Find(Resources.Load<Enemy[]>("PartsList"), part => part.Object.Name == key.Text) ?? throw key.Mistake($"there is no part '{key.Text}'");
+        Array.Find(Resources.Load<Enemy[]>("PartsList"), part => part.Object.Name == key.Text)
+        ?? throw key.Mistake($"there is no part '{key.Text}'");
 
     static Enemy BodyNamed(YamlValue name) =>
         Resources.Has(name.Text) ? Resources.Load<Enemy>(name.Text) : throw name.Mistake($"there is no body '{name.Text}'");

@@ -38,7 +38,8 @@ static class OptionScene
         (option.tmInfo1, option.tmInfo2) = (Ui.Label(heading).AtPixel(8 * U, 132), Ui.Label(heading).AtPixel(20 * U, 132));
         (option.selectList1, option.selectList2) = (ChoiceMark(), ChoiceMark());
         option.tmInfo3 = Ui.Label(TypeScale.Small with { Anchor = TextAnchor.Left }).Tinted(Palette.Muted).At(-3.85f, -1.2f);
-        option.graphicsPanels = Ui.Panel(0.01f, 2.7f, Texture.White.Sprite).Tinted(Palette.Cyan.WithAlpha(0.3f)).Sorted(UiOrder.Sprite).At(-0.67f, 0.65f).Object;
+        var divider = Ui.Panel(0.01f, 2.7f, Texture.White.Sprite).Tinted(Palette.Cyan.WithAlpha(0.3f));
+        option.divider = divider.Sorted(UiOrder.Sprite).At(-0.67f, 0.65f).Object;
 
         static SceneObject ChoiceMark()
         {

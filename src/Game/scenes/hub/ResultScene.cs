@@ -53,7 +53,8 @@ static class ResultScene
         var line = TypeScale.Body with { Align = TextAlign.Center, Anchor = TextAnchor.Top, MaxWidth = 540, MaxHeight = 120, Wrap = true };
         result.tmInfo = Ui.Label(line with { Size = 24, Bold = true, Foreign = true }).At(0, 1.88f).OnPanel(Panels.Plate, padY: 0.06f);
         result.tmOver = Ui.Label(line with { MaxWidth = 500 }).At(0, 0.3f);
-        result.tmScore = Ui.Label(TypeScale.Body with { Size = 20, Anchor = TextAnchor.BottomRight, Align = TextAlign.Left }).At(4.9f, -2.8f).OnPanel();
+        result.tmScore = Ui.Label(TypeScale.Body with { Size = 20, Anchor = TextAnchor.BottomRight, Align = TextAlign.Left });
+        result.tmScore.At(4.9f, -2.8f).OnPanel();
         result.onegaiIyan = Ui.Hint("いやーん\nたすけてー！", "Eek!#Help us!", direction: null).At(-1.65f, 0.2f);
     }
 
@@ -84,7 +85,8 @@ static class ResultScene
         result.buttonBg = Pictures.Sprite("ui/backdrop-wide-amber");
         (result.PushTexture, result.TweetTexture) = (Icons.Button("retry", Palette.Amber), Icons.Button("share"));
         (result.OkTexture, result.CancelTexture) = (Icons.Button("ok", Palette.Amber), Icons.Button("cancel"));
-        (result.UploadTexture, result.FirstGameTexture, result.SecondGameTexture) = (Icons.Button("request"), Icons.Button("pad"), Icons.Button("puzzle"));
+        result.UploadTexture = Icons.Button("request");
+        (result.FirstGameTexture, result.SecondGameTexture) = (Icons.Button("pad"), Icons.Button("puzzle"));
 
         var advert = Ui.Panel(2.45f, 1.4f).At(3.88f, 2.15f);
         Ui.Label(TypeScale.Tiny, "他のゲーム", "More games").Tinted(Palette.Muted).Under(advert).At(-0.67f, 0.59f);
