@@ -11,4 +11,7 @@ public sealed partial class Build : Script
 {
     /// <summary>The mode of the coming or running battle. Every screen that leads into one sets it first.</summary>
     public static VSMODE VsMode;
+
+    /// <summary>The part number that the editor hands to weapon modification.</summary>
+    public static int selectButtonNo;
 }

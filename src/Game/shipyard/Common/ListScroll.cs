@@ -1,0 +1,89 @@
+namespace Orvane.Game;
+
+/// <summary>The position of a list that is moved by dragging, the wheel, the right stick and two arrows, and that glides on.</summary>
+public sealed class ListScroll : Script
+{
+    /// <summary>The row pitch, in pixels.</summary>
+    public const int space = Screen.Height / 5;
+
+    const float WheelSpeed = 200, StickSpeed = 30;
+
+    /// <summary>The share of its speed that the list keeps over a physics step.</summary>
+    const float Glide = 0.972f;
+
+    /// <summary>This many pixels from an end, the list is at that end.</summary>
+    const float EndMargin = 3;
+
+    /// <summary>Above this speed a press is a scroll.</summary>
+    const float ScrollingSpeed = 10;
+
+    const float ScrollbarX = 4.79f, ScrollbarTravel = 5.2f;
+
+    /// <summary>Back and on by one row.</summary>
+    public yubi arrowL = null!, arrowR = null!;
+
+    public SceneObject? scrollbar;
+
+    /// <summary>A drag moves the list only from this many pixels from the left.</summary>
+    public int dragFrom;
+
+    /// <summary>In pixels: the offset, its loss per frame, and the pointer's height in the last frame.</summary>
+    public float Scroll, AddScroll, ScrollPoint;
+
+    /// <summary>The pointer is down now, and was in the last frame.</summary>
+    public bool IsTouch, WasTouch;
+
+    /// <summary>The list has been scrolled since the last press began.</summary>
+    public bool IsMove;
+
+    /// <summary>Reads one frame's input and moves the list.</summary>
+    /// <param name="range">The largest offset.</param>
+    /// <param name="takesDrags">False while the pointer is dragging something else.</param>
+    public void Advance(float range, bool takesDrags = true)
+    {
+        FollowPointer(takesDrags);
+        if (Input.Axis(Axes.Wheel) is not 0 and var wheel)
+            AddScroll = wheel * WheelSpeed;
+        if (Input.Axis(Axes.Vertical2) is not 0 and var stick)
+            AddScroll = stick * StickSpeed;
+        FollowArrow(arrowR, space);
+        FollowArrow(arrowL, -space);
+        IsMove |= MathF.Abs(AddScroll) > ScrollingSpeed;
+        Scroll -= AddScroll;
+        StopAtEnds(MathF.Max(range, 0));
+    }
+
+    /// <summary>The UI point of something that is <paramref name="down"/> pixels into the list.</summary>
+    public Vector3 PlaceOf(float x, float down) => ClassTool.ButtonPos(x, down - Scroll + Screen.Height / 2).WithZ(2);
+
+    protected override void OnPhysicsStep() => AddScroll *= Glide;
+
+    void FollowPointer(bool takesDrags)
+    {
+        (WasTouch, IsTouch) = (IsTouch, ClassTool.pushMouse);
+        if (!IsTouch)
+            return;
+        var pointer = ClassTool.posMouse;
+        if (!WasTouch)
+            (ScrollPoint, IsMove) = (pointer.Y, false);
+        bool isOnList = takesDrags && pointer.X >= ClassTool.ButtonPosScreen(dragFrom, 0).X;
+        AddScroll = isOnList ? ScrollPoint - pointer.Y : 0;
+        ScrollPoint = pointer.Y;
+    }
+
+    void FollowArrow(yubi arrow, int step)
+    {
+        if (arrow.OnePush)
+            (Scroll, AddScroll) = (Scroll + step, 0);
+        arrow.OnePush = false;
+    }
+
+    void StopAtEnds(float range)
+    {
+        bool isAtTop = Scroll <= EndMargin, isAtBottom = Scroll >= range - EndMargin;
+        Scroll = isAtTop ? 0 : isAtBottom ? range : Scroll;
+        arrowL.Object.Active = Scroll > 0;
+        arrowR.Object.Active = Scroll < range;
+        scrollbar?.Transform.Position = new(ScrollbarX, (0.5f - (range > 0 ? Scroll / range : 0)) * ScrollbarTravel, 0);
+    }
+}
