@@ -39,6 +39,13 @@ public static class ShipyardKit
         return row;
     }
 
+    static MoveButton NamedRow()
+    {
+        var row = PartRow();
+        Ui.Label(TypeScale.Tiny with { Bold = false, MaxWidth = 118 }).Named("Name").Under(row).At(0, -RowSide / 2 - 0.02f);
+        return row;
+    }
+
     public static PartList PartList(int dragFrom = 0)
     {
         const int ColumnX = Screen.Width - Screen.Width / 10;
@@ -88,6 +95,9 @@ public static class ShipyardKit
     /// <summary>A text that wraps within a box of pixels and hangs from its top left corner.</summary>
     public static Label Paragraph(TextStyle style, int width, int height) =>
         Ui.Label(style with { Anchor = TextAnchor.TopLeft, MaxWidth = width, MaxHeight = height, Wrap = true });
+
+    /// <summary>The player's gold. It stands on its lower right corner, since the Japanese text begins with an empty line.</summary>
+    public static Label GoldLabel() => Ui.Label(TypeScale.Heading with { Anchor = TextAnchor.BottomRight, MaxWidth = 340 }).Tinted(Palette.Amber);
 
     /// <summary>A template of the word that crowns a fusion or a modification.</summary>
     public static TextPop SuccessPopUp(float x, float y) => Building.Template(() => Ui.PopUp(TypeScale.Title, Palette.Amber).At(x, y));

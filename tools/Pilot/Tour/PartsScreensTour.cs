@@ -1,0 +1,77 @@
+namespace Orvane.Pilot;
+
+static class PartsScreensTour
+{
+    const int Autocannon = 0, PopGun = 10, Wing = 20, SweptWing = 30;
+
+    [TourLeg]
+    static void FirstFusion(Setup setup)
+    {
+        using var game = new Session(setup with
+        {
+            FirstScene = SceneNames.PowerUp,
+            Save = save => (save.infoCount, save.unlock[Wing], save.unlock[PopGun]) = ((int)INFO.Niko1, 3, 2),
+        });
+        var workshop = new Workshop(game);
+        game.Wait(3.5f);
+        game.Picture("tutorial");
+        workshop.Place(Wing);
+        game.Wait(2.5f);
+        game.Picture("one-part");
+        workshop.Place(Wing);
+        game.Wait(1);
+        game.Picture("recipe");
+        game.Click(Workshop.Fusion.WeaponTexture);
+        game.Wait(0.9f);
+        game.Picture("success");
+        game.Wait(4);
+        game.Picture("tutorial-over");
+    }
+
+    [TourLeg]
+    static void RecipeCatalogue(Setup setup)
+    {
+        using var game = new Session(setup with { FirstScene = SceneNames.PartsList, Save = save => Saves.ReadyFor(save, 20) });
+        var workshop = new Workshop(game);
+        game.Wait(1);
+        game.Picture("grid");
+        workshop.LookUp(Workshop.Catalogue.selectObj.FindIndex(SweptWing, row => row.Transform.Find("nikoOk")!.Object.Active));
+        game.Wait(2.6f);
+        game.Picture("recipes");
+    }
+
+    [TourLeg]
+    static void WeaponModification(Setup setup)
+    {
+        using var game = new Session(setup with { FirstScene = SceneNames.Weapon, Save = save => (save.kane, Build.selectButtonNo) = (120, Autocannon) });
+        game.Wait(5);
+        game.Picture("comparison");
+        game.Press("Modified", "改造");
+        game.Wait(1.2f);
+        game.Picture("modifying");
+        game.Wait(4.5f);
+        game.Picture("success");
+    }
+
+    [TourLeg]
+    static void DailyShop(Setup setup)
+    {
+        using var game = new Session(setup with { FirstScene = SceneNames.Shop, Save = save => Saves.ReadyFor(save, 8) });
+        var workshop = new Workshop(game);
+        workshop.UntilShopOpens();
+        game.Wait(1);
+        game.Picture("stock");
+        var parts = CommonData.instance.partsList;
+        int[] byPrice = [.. Enumerable.Range(0, GlobalParam.ShopSlots).OrderBy(slot => parts[game.State.capture[slot]].kane)];
+        workshop.SelectSlot(byPrice[^1]);
+        game.Press("Keep", "取り置き");
+        game.Wait(1);
+        game.Picture("kept");
+        workshop.Buy(byPrice[^2]);
+        game.Wait(0.5f);
+        game.Picture("bought");
+        workshop.SelectSlot(byPrice[^1]);
+        game.Wait(2);
+        game.Picture("too-dear");
+    }
+}
