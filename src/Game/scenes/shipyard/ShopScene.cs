@@ -44,7 +44,7 @@ static class ShopScene
     static MoveButton Slot()
     {
         var row = Ui.Row(SlotWidth, SlotHeight);
-        row.tm!.At(0, -SlotHeight / 2 + 0.14f).Tinted(Palette.Amber).Style = row.tm.Style with { Bold = true };
+        row.tm!.At(0, -SlotHeight / 2 + 0.14f).Tinted(Palette.Amber).Style = TypeScale.Small with { Bold = true, MaxWidth = 120 };
         var stamp = Ui.Label(TypeScale.Body with { Bold = true }, "売約済", "SOLD").Tinted(Palette.Red).Sorted(UiOrder.Text + 2);
         row.onFlag = stamp.OnPanel(Panels.Red, padX: 0.12f, padY: 0.06f).Under(row).Turned(14).Object;
         return row;
