@@ -33,7 +33,7 @@ public class CatalogueTests
         using var game = OpenSpace.Start();
         (ATTACK_PATTERN Function, int[] Numbers)[] roles =
         [
-            (None, [5, 11, 26, 33, 42, 76, 79, 20, 28, 44]), (Weapon, [0, 6, 10, 19]), (Main, [22, 36]), (Booster, [2, 21, 74, 77]),
+            (None, [5, 11, 26, 33, 42, 76, 79, 20, 28, 44]), (ATTACK_PATTERN.Weapon, [0, 6, 10, 19]), (Main, [22, 36]), (Booster, [2, 21, 74, 77]),
             (Generator, [14, 15, 58]), (LeftSideBooster, [92]), (RightSideBooster, [93]), (Densisen, [18]), (Residential, [23]),
             (Kontena, [54]), (Resource, [Enemy.SIGEN_NO]),
         ];
@@ -60,7 +60,7 @@ public class CatalogueTests
         Assert.Distinct(Parts.Select(part => part.myName));
         Assert.Distinct(Parts.Select(part => part.myNameEn));
 
-        ATTACK_PATTERN[] withAButton = [Weapon, Sniper, EnemyCall, Warp, Densisen, VectorCannon];
+        ATTACK_PATTERN[] withAButton = [ATTACK_PATTERN.Weapon, Sniper, EnemyCall, Warp, Densisen, VectorCannon];
         Assert.All(Parts.Where(part => withAButton.Contains(part.attackPattern)), part => Assert.NotNull(part.icon));
         Assert.All(Parts, part => Assert.InRange(part.Weapon1.Length, 0, 2));
 

@@ -23,7 +23,7 @@ public class FiringRangeTests
     {
         using var game = OpenSpace.Start();
         List<string> harmless = [];
-        foreach (var entry in Parts.Where(part => part.attackPattern is Weapon or Sniper or Main or VectorCannon or Enrinsen or Booster or Warp))
+        foreach (var entry in Parts.Where(part => part.attackPattern is ATTACK_PATTERN.Weapon or Sniper or Main or VectorCannon or Enrinsen or Booster or Warp))
         {
             foreach (var (choice, weapon) in entry.Weapon1.Index())
             {
