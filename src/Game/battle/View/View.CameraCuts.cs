@@ -118,7 +118,10 @@ public sealed partial class View
         KivGUIController.uiCamera.Enabled = ispause;
         var notice = Announce("VRモード", "VR Mode", 3).Transform;
         notice.SetParent(Eye);
-        (notice.LocalPosition, notice.LocalRotation) = (Vector3.Forward * AttentionDistance, Quaternion.Identity);
+
+        // Near and small, so that no ship comes between it and the eyes.
+        (notice.LocalPosition, notice.LocalRotation) = (Vector3.Forward * 0.6f, Quaternion.Identity);
+        notice.LocalScale *= 0.12f;
         notice.Object.SetLayerOfTree(Layers.Default);
         Run(LoadCardBoard());
     }

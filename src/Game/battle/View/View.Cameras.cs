@@ -5,6 +5,9 @@ public sealed partial class View
 {
     const float OrbitDegreesPerSecond = 40;
 
+    /// <summary>From the top of the canopy the camera sees over the parts in front of the cockpit.</summary>
+    const float CanopyHeight = 0.13f;
+
     /// <summary>The world camera's rig, which turns it towards the camera target.</summary>
     public HandHeldCam handCam = null!;
 
@@ -93,17 +96,23 @@ public sealed partial class View
             rool += Time.SmoothDelta;
         if (targetLockFlag && core?.target.OrNull() is { } locked)
         {
-            var awayFromTarget = (core.Position - locked.Position).Normalized;
-
-            // A ship that draws away from its target would slip under a camera that only follows its trail.
-            float retreat = Math.Max(0, Vector3.Dot(core.Position - slowCamera, awayFromTarget));
-            Film(slowCamera + (awayFromTarget * (2.5f + retreat)).WithY(1.7f), locked.Position - Above(1.3f));
+            FilmLockedTarget(core.Position, locked.Position);
             return;
         }
 
         // While the player swings the camera the rig is off, and the camera's own yaw leads it round the ship.
         var behind = handCam.Enabled ? ClassTool.AddArrowEx(OrbitAngle, -1.5f) : ClassTool.AddArrowEx(Eye.EulerAngles.Y, -1.7f);
         Film(slowCamera + behind + Above(1.3f), slowCamera + Above(0.65f));
+    }
+
+    /// <summary>The ship must not slip out at the bottom of the picture, when it backs away or when the target is far off.</summary>
+    void FilmLockedTarget(Vector3 ship, Vector3 locked)
+    {
+        const float FurthestFocus = 10;
+        var awayFromTarget = (ship - locked).Normalized;
+        float retreat = Math.Max(0, Vector3.Dot(ship - slowCamera, awayFromTarget));
+        var focus = ship + (locked - ship).NoLongerThan(FurthestFocus);
+        Film(slowCamera + (awayFromTarget * (2.5f + retreat)).WithY(1.7f), focus - Above(1.3f));
     }
 
     void FilmFromCockpit(Enemy core)
@@ -114,7 +123,7 @@ public sealed partial class View
             return;
         }
         HideOnly(cockpit);
-        var seat = cockpit.Position + Above(0.09f);
+        var seat = cockpit.Position + Above(CanopyHeight + 0.09f);
         Film(seat + ClassTool.AddArrowEx(angleH, -0.1f), seat + core.Transform.Forward * rool);
     }
 

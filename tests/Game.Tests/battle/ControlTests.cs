@@ -1,0 +1,141 @@
+using static Orvane.Game.Tests.TestBattle;
+
+namespace Orvane.Game.Tests;
+
+public class ControlTests
+{
+    static readonly Vector2 Stick = new(320, 250);
+
+    static float Heading => Maths.DeltaAngle(0, Player.Transform.EulerAngles.Y);
+
+    [GameTheory]
+    [InlineData(Key.D, 1)]
+    [InlineData(Key.Left, -1)]
+    public void TheShipFollowsTheHelmCloselyAndSettlesOnItsHeading(Key key, int side)
+    {
+        using var game = Start(VSMODE.Sns);
+        game.Hold(key, 1);
+        Assert.InRange(Director.angleH * side, 30, 180);
+        Assert.InRange(Heading / Director.angleH, 0.6f, 1.05f);
+        game.Wait(1.5f);
+        Assert.Equal(Director.angleH, Heading, 1.5f);
+    }
+
+    [GameFact]
+    public void TheEngineStopsAtFullAheadAndHalfAstern()
+    {
+        using var game = Start(VSMODE.Sns);
+        var berth = Player.Position;
+        game.Hold(Key.W, 1.66f);
+        Assert.True(Session.Shows("EngineOutput50%"));
+        game.Hold(Key.Up, 3);
+        Assert.Equal(1, View.accelerator);
+        Assert.True(Player.Position.Z > berth.Z + 3);
+        game.Hold(Key.S, 8);
+        Assert.Equal(-0.5f, View.accelerator);
+        game.Input.TurnWheel(1);
+        game.Step();
+        Assert.Equal(-0.4f, View.accelerator, 0.001f);
+    }
+
+    [GameFact]
+    public void DraggingOnTheLeftSteersAndThrottlesAndTheRightHalfDoesNeither()
+    {
+        using var game = Start(VSMODE.Sns);
+        game.Drag(new(700, 250), new(900, 400), 20);
+        Assert.Equal((0, 0), (Director.angleH, View.accelerator));
+        game.Drag(Stick, Stick + new Vector2(220, 0), 20);
+        Assert.True(Director.angleH > 10);
+        Assert.Equal(0, View.accelerator);
+        game.Drag(Stick, Stick + new Vector2(0, 100), 20);
+        Assert.True(View.accelerator > 0.1f);
+    }
+
+    [GameTheory]
+    [InlineData(Key.D, Key.D, true)]
+    [InlineData(Key.A, Key.D, false)]
+    [InlineData(Key.None, Key.E, true)]
+    public void ADoubleTapOrAShoulderKeySlidesTheShip(Key first, Key second, bool slides)
+    {
+        const int LeftBooster = 92, RightBooster = 93;
+        using var game = Start(VSMODE.Sns, ship: Warship(LeftBooster, RightBooster));
+        var berth = Player.Position;
+        game.Tap(first);
+        game.Hold(second, 1);
+        Assert.Equal(slides, Player.Position.X > berth.X + 0.3f);
+        Assert.Equal(slides, Math.Abs(Director.angleH) < 20);
+    }
+
+    [GameFact]
+    public void SharingFromThePauseBringsTheWeaponsBack()
+    {
+        using var game = Start(VSMODE.Stg);
+        game.Tap(Key.Escape);
+        Assert.Equal((0, false), (Time.Scale, Director.weaponButton.IsRunning));
+        game.Press("Share");
+        game.Wait(2);
+
+        Assert.Equal((1, true), (Time.Scale, Director.weaponButton.IsRunning));
+        Assert.NotNull(Session.FindButton("Lock"));
+        Assert.NotNull(Session.FindButton("Shield"));
+        Assert.True(Director.mainCircle.IsRunning);
+    }
+
+    [GameFact]
+    public void PausingWithTheWeaponKeyHeldDoesNotLeaveTheBattle()
+    {
+        using var game = Start(VSMODE.Stg);
+        game.Input.Set(Key.C, true);
+        game.Step(3);
+        game.Tap(Key.Escape);
+        game.Wait(2);
+        Assert.Equal((SceneNames.View, true), (Scene.Name, Director.ispause));
+    }
+
+    [GameFact]
+    public void TheCameraButtonGoesRoundEveryView()
+    {
+        using var game = Start(VSMODE.Stg, ship: Warship(3));
+        game.Wait(4);
+        var cockpit = Player.shootr[^1].Object.GetInTree<MeshRenderer>()!;
+        Assert.Equal((CameraPattern.Tracking, false), (View.cameraPattern, cockpit.Enabled));
+
+        game.Tap(Key.Escape);
+        foreach (string view in (string[])["Bow", "Birds", "Auto", "Manual", "Fixed", "Enemy", "Tracking"])
+        {
+            game.Press("Camera");
+            Assert.Equal(("Camera: " + view, view != "Tracking"), (Director.tm.Text, cockpit.Enabled));
+        }
+    }
+
+    [GameFact]
+    public void TheHeadMountedViewKeepsThePauseMenuAndEndsWithTheBattle()
+    {
+        using var game = Start(VSMODE.View);
+        game.Tap(Key.Escape);
+        game.Press("VR Mode");
+        Assert.Equal((true, false), (HeadMount.Enabled, KivGUIController.uiCamera.Enabled));
+        game.Tap(Key.Escape);
+        Assert.True(KivGUIController.uiCamera.Enabled);
+        game.Tap(Key.Return);
+        game.UntilScene(SceneNames.Build);
+        Assert.False(HeadMount.Enabled);
+    }
+
+    [GameTheory]
+    [InlineData(false, Key.W, 1.5f)]
+    [InlineData(true, Key.W, 1.5f)]
+    [InlineData(true, Key.S, 7)]
+    public void TheCameraKeepsShipAndTargetOnScreen(bool locked, Key throttle, float seconds)
+    {
+        using var game = Start(VSMODE.Base, new Mission { attackWait = 1000 });
+        game.Wait(3.5f);
+        if (locked)
+            game.Tap(Key.F);
+        game.Hold(throttle, seconds);
+
+        Assert.Equal(locked, Director.targetLockFlag);
+        foreach (var ship in (Enemy[])[Player, Opponent])
+            Assert.True(new Rect(200, 60, 880, 540).Contains(Session.ScreenPointOf(ship)), $"{ship.Object} is at {Session.ScreenPointOf(ship)}");
+    }
+}

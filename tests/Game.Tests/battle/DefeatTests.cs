@@ -1,0 +1,114 @@
+using static Orvane.Game.Tests.TestBattle;
+
+namespace Orvane.Game.Tests;
+
+public class DefeatTests
+{
+    [GameTheory]
+    [InlineData(VSMODE.Stg, 2, 100, 80, 1)]
+    [InlineData(VSMODE.Vs, 0, 5, 0, 1)]
+    [InlineData(VSMODE.CommercialShip, 9, 100, 80, 0)]
+    [InlineData(VSMODE.Base, 10, 100, 80, 0)]
+    [InlineData(VSMODE.Escape, 4, 100, 80, 0)]
+    [InlineData(VSMODE.Smuggling, 4, 100, 80, 0)]
+    [InlineData(VSMODE.Free, 40, 100, 80, 0)]
+    public void BeingSunkCostsTwentyDeedsButNeverGoesBelowNone(VSMODE mode, int level, int before, int after, int losses)
+    {
+        using var game = Start(mode, new Mission { level = level, distance = 6 }, Dinghy, state => state.score = before);
+        game.Until(() => View.eventNo != EventNo.None, 400);
+        game.Wait(7);
+
+        Assert.Equal((EventNo.Goutin, CameraPattern.Lost), (View.eventNo, View.cameraPattern));
+        Assert.Equal((after, -20, losses), (game.Saved("score"), game.State.addScore, game.Saved("lost")));
+        game.UntilScene(SceneNames.VsClear);
+    }
+
+    [GameFact]
+    public void LosingTheTreasureLosesTheDefence()
+    {
+        using var game = Start(VSMODE.Defense, new Mission { distance = 6 });
+        game.Until(() => View.eventNo != EventNo.None, 400);
+
+        Assert.True(Player.Life > 0);
+        Assert.Equal((EventNo.Goutin, (-20, 0)), (View.eventNo, game.Pay));
+        Assert.True(Session.Shows("Resources lost"));
+    }
+
+    [GameFact]
+    public void TheRulesWaitForTheSetUp()
+    {
+        // Closing the weapon ring brings the rules forward, here to the battle's second frame.
+        using var game = Start(VSMODE.Defense, save: _ => ((VirtualInput)World.Host.Input).Tap(Key.K));
+        game.Wait(1);
+        Assert.Equal((EventNo.None, (0, 0)), (View.eventNo, game.Pay));
+    }
+
+    [GameFact]
+    public void AChasedShipThatGetsAwayCostsTwentyDeeds()
+    {
+        using var game = Start(VSMODE.CruiseShip);
+        game.Until(() => Session.Shows("it's slow"), 120);
+        Assert.Equal(EventNo.None, View.eventNo);
+        game.Until(() => View.eventNo == EventNo.Kaihou, 120);
+        Assert.Equal((-20, 0), game.Pay);
+        game.UntilScene(SceneNames.VsClear);
+    }
+
+    [GameTheory]
+    [InlineData(3, EventNo.Goutin, -20)]
+    [InlineData(0, EventNo.None, 0)]
+    [InlineData(Mission.NoTimeLimit, EventNo.None, 0)]
+    public void OnlyARealTimeLimitRunsOutAndItIsChargedOnce(float limit, EventNo outcome, int deeds)
+    {
+        using var game = Start(VSMODE.Stg, new Mission { missionTime = limit });
+        Assert.Equal(limit >= 0, Session.Shows("MissionTime: "));
+        game.Wait(8);
+        Assert.Equal((outcome, (deeds, 0)), (View.eventNo, game.Pay));
+    }
+
+    [GameFact]
+    public void ReachingTheBaseTooLateWinsNothing()
+    {
+        using var game = Start(VSMODE.Escape, new Mission { missionTime = 1 });
+        game.Until(() => View.eventNo != EventNo.None);
+        Player.Position = Director.spaceBase[1].Position.WithY(0) + Vector3.Back * 5;
+        game.Wait(2);
+
+        Assert.Equal((EventNo.Goutin, (-20, 0)), (View.eventNo, game.Pay));
+    }
+
+    [GameTheory]
+    [InlineData(VSMODE.Free)]
+    [InlineData(VSMODE.Rental)]
+    public void BeingSunkAfterAKillEndsAnEndlessBattleWithItsWin(VSMODE mode)
+    {
+        using var game = Start(mode, new Mission { level = 40 });
+        game.FightUntil(() => View.eventNo == EventNo.Gekiha, 240);
+        game.Wait(40);
+        Assert.Equal(SceneNames.View, Scene.Name);
+
+        Scuttle(game);
+        game.Wait(2);
+        Assert.Equal((EventNo.Gekiha, 0), (View.eventNo, game.Pay.Deeds));
+        game.UntilScene(SceneNames.VsClear);
+    }
+
+    [GameTheory]
+    [InlineData(3, 12)]
+    [InlineData(0, 0)]
+    public void WalkingOutOfABattleEndsATutorialThatHasBegun(int step, int stepAfter)
+    {
+        using var game = Start(VSMODE.Stg, save: state => state.infoCount = step);
+        game.Return();
+        Assert.Equal(stepAfter, game.Saved("infoCount"));
+        game.UntilScene(SceneNames.MissionSelect);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    /// <summary>For the deaths that a ship strong enough to get this far would never die.</summary>
+    internal static void Scuttle(Session game) => game.Until(() =>
+    {
+        Player.Hit(new csFunctionGroup { damege = 100_000 });
+        return Player.Life <= 0;
+    });
+}

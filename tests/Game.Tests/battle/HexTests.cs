@@ -1,0 +1,76 @@
+using static Orvane.Game.Tests.TestBattle;
+
+namespace Orvane.Game.Tests;
+
+public class HexTests
+{
+    const int HackingPart = 18, IdleOpponentLevel = 6;
+
+    static IEnumerable<(int Column, int Row, HexButton Cell)> Cells =>
+        from column in Enumerable.Range(0, View.MAX_X)
+        from row in Enumerable.Range(0, View.MAX_Y)
+        select (column, row, Director.setButton[column, row]);
+
+    [GameFact]
+    public void EveryArrowAttacksTheCellThatItIsDrawnPointingAt()
+    {
+        using var game = StartHacking(new Mission { level = IdleOpponentLevel });
+        foreach (var (column, row, cell) in Cells)
+        {
+            for (int direction = 0; direction < HexButton.Directions; direction++)
+            {
+                cell.R = direction;
+                var ahead = cell.Position + cell.Transform.Up * 0.75f;
+                var drawn = Cells.Where(other => Vector3.Distance(other.Cell.Position, ahead) < 0.2f).Select(other => ((int, int)?)(other.Column, other.Row));
+                Assert.Equal(drawn.SingleOrDefault(), View.Neighbour(column, row, direction));
+            }
+        }
+    }
+
+    [GameFact]
+    public void TakingEveryCellMakesTheOpponentSurrender()
+    {
+        using var game = StartHacking(new Mission { level = IdleOpponentLevel });
+        game.Until(() =>
+        {
+            var idle = Cells.FirstOrDefault(own => !own.Cell.RbFlag && !Attacks(own, own.Cell.R) && Enumerable.Range(0, 6).Any(way => Attacks(own, way)));
+            if (Director.densisenFlag && idle.Cell != null)
+                game.Click(idle.Cell);
+            return !Director.densisenFlag;
+        }, 200);
+
+        game.Press("Hostage");
+        Assert.Equal((EventNo.GetHostage, IdleOpponentLevel + 1), (View.eventNo, game.Saved("onna")));
+
+        static bool Attacks((int Column, int Row, HexButton) from, int way) =>
+            View.Neighbour(from.Column, from.Row, way) is var (x, y) && Director.setButton[x, y].RbFlag;
+    }
+
+    [GameFact]
+    public void LosingEveryCellLosesTheBattle()
+    {
+        using var game = StartHacking(new Mission { level = IdleOpponentLevel });
+        foreach (var (_, _, cell) in Cells)
+            cell.R = 3;
+        game.Until(() => !Director.densisenFlag);
+        Assert.Equal(EventNo.Goutin, View.eventNo);
+        game.UntilScene(SceneNames.VsClear);
+    }
+
+    [GameFact]
+    public void AMissionMayForbidItAndTheRingRecovers()
+    {
+        using var game = StartHacking(new Mission { densisen = false });
+        Assert.False(Director.densisenFlag);
+        Assert.True(Session.Shows("Electronic warfare cannot be set up"));
+        game.Until(() => Director.warpLock == 0);
+    }
+
+    static Session StartHacking(Mission mission)
+    {
+        mission.attackWait = 1000;
+        var game = Start(VSMODE.Base, mission, Privateer(HackingPart));
+        WeaponControlTests.PointAndLetGo(game, Key.Z, Key.Down);
+        return game;
+    }
+}

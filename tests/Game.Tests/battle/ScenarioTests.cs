@@ -1,0 +1,147 @@
+using static Orvane.Game.Tests.TestBattle;
+
+namespace Orvane.Game.Tests;
+
+public class ScenarioTests
+{
+    [GameFact]
+    public void TheTrainingTeachesEachControlInTurnAndEndsInItsStory()
+    {
+        using var game = Start(VSMODE.None, new Mission { distance = 6 }, Dinghy, state => state.mission = 0);
+        game.Wait(8);
+        game.Tap(Key.Space);
+        Assert.Equal((View.TrainingStep.Thrust, 270), (Director.infoCount, Director.mainCircle.Life));
+
+        game.Hold(Key.W, 3.5f);
+        game.Hold(Key.S, 1.7f);
+        game.Tap(Key.D);
+        game.Tap(Key.Space);
+        Assert.Equal(View.TrainingStep.SubWeapon, Director.infoCount);
+        game.Hold(Key.K, 0.2f);
+        game.Wait(0.5f);
+        game.Tap(Key.Space);
+        Assert.Equal((View.TrainingStep.Free, 1), (Director.infoCount, game.Saved("clear0")));
+
+        // The pause is the last lesson, and must leave the weapons usable.
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        game.Until(() => View.enemyTarget.Exists());
+        VictoryTests.SinkOpponent(game);
+        game.Until(() => Session.Shows("Eliminate disturbers"), 60);
+        Assert.Equal(0, game.Pay.Deeds);
+        Assert.Equal(Dinghy, Build.SaveData());
+        game.UntilScene(SceneNames.VsClear);
+    }
+
+    [GameFact]
+    public void EscortsAreTheOtherDesignsAndTakeStationInPairs()
+    {
+        int[] hulls = [76, 5, 79, 42];
+        using var game = Start(VSMODE.Sns, new Mission { fleet = 3 }, save: state =>
+        {
+            state.senkanNo = 2;
+            foreach (var (design, hull) in hulls.Index())
+                (state.senkan[design], state.senkan2[design]) = (Ship(hull), "");
+        });
+        game.Wait(1.5f);
+
+        Assert.Equal([(76, 60, 1.4f), (5, 300, 1.4f), (42, 60, 2.8f)], Director.zuihanObj.Select(escort => (escort.shootr[0].partsNo, escort.rot, escort.range)));
+        Assert.Equal(Warship(), Build.SaveData());
+        Assert.True(Session.Shows("FLEET: 4"));
+    }
+
+    [GameFact]
+    public void MissionEnemiesComeInGroupsAsLargeAsTheShorterList()
+    {
+        var mission = new Mission { zakoPos = [new(9, 0, 9), new(-9, 0, 9)], zakoCount = 2, zakoStartTime = 1 };
+        using var game = Start(VSMODE.Base, mission, save: _ => mission.zako = [.. Enumerable.Repeat(Resources.Load<Enemy>("craft/mine"), 3)]);
+        game.Wait(3);
+        Assert.Equal(2, Mines());
+        game.Wait(20);
+        Assert.Equal(4, Mines());
+
+        static int Mines() => Scene.WithTag<Enemy>(Tags.Enemy).ToList().Count(body => body.MoveType == MOVETYPE.Mine);
+    }
+
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheOpponentComesFromTheExchangeOrElseFromTheFallbacks(bool isOnline)
+    {
+        using var game = Start(VSMODE.Vs, save: state => state.myName = "Mine", setup: new Setup { OwnServer = isOnline });
+        game.Until(() => View.enemyTarget.Exists());
+
+        Assert.NotEmpty(Opponent.shootr);
+        Assert.Equal(isOnline, Director.enemyName != "Mine");
+        Assert.Equal(!isOnline, game.LogLines.Exists(line => line.Contains("www Error:")));
+        Assert.Equal((Warship(), "Mine"), (Build.SaveData(), game.State.myName));
+    }
+
+    [GameFact]
+    public void ARentedShipReplacesThePlayersWithoutEndingTheBattle()
+    {
+        using var game = Start(VSMODE.Rental, ship: Dinghy, setup: new Setup { OwnServer = true });
+        var own = Player;
+        game.Press("other");
+        game.Wait(2);
+
+        Assert.False(own.Exists());
+        Assert.True(Player.shootr.Length > 3);
+        Assert.Equal((EventNo.None, Dinghy), (View.eventNo, Build.SaveData()));
+    }
+
+    [GameFact]
+    public void AGoalCountsOnceAndBringsANewBall()
+    {
+        using var game = Start(VSMODE.Soccer);
+        var ball = Director.ball!;
+        ball.Position = Director.spaceBase[1].Position + Vector3.Back * 3.9f;
+        game.Wait(1);
+
+        Assert.Equal([0, 1], Director.goalCount);
+        Assert.NotSame(ball, Director.ball);
+        Assert.True(Director.ball!.Position.Length() < 1);
+    }
+
+    [GameFact]
+    public void NothingOfOneBattleLeaksIntoTheNext()
+    {
+        var mission = new Mission();
+        using var game = Start(VSMODE.Stg, mission, Privateer(125));
+        game.Input.Set(Key.Z, true);
+        game.Input.Set(Key.Down, true);
+        game.Step(2);
+        game.Input.Set(Key.Z, false);
+        game.Until(() => mission.tokuiten);
+        View.wrapSpeed = 4;
+
+        Build.VsMode = VSMODE.Sns;
+        Scene.Load(SceneNames.View);
+        game.Wait(1);
+        Assert.Equal((false, false, 0), (mission.tokuiten, View.enemyIn, View.wrapSpeed));
+        Assert.Null(Director.backhoolObj);
+    }
+
+    [GameFact]
+    public void TheBriefingIsReadLineByLineAndARepeatIsLeftOut()
+    {
+        using var game = Start(VSMODE.Stg, new Mission { missionMessageEn = ["Look#@there", "Look#@there", null, "Go"], attackWait = 1000 });
+        game.Wait(3.2f);
+        Assert.True(Session.Shows("Look\nthere"));
+        Assert.True(Session.Shows(Opponent.shootr[0].myNameEn));
+        game.Wait(4.3f);
+        Assert.False(Session.Shows("Look"));
+        game.Until(() => Session.Shows("Go"), 10);
+    }
+
+    [GameFact]
+    public void ATestFlightHasNoMissionAndReturnsToTheEditor()
+    {
+        using var game = Start(VSMODE.View, new Mission { missionMessageEn = ["Orders"], fleet = 2, missionTime = 1 });
+        game.Wait(4);
+        Assert.Equal((EventNo.None, 0, false), (View.eventNo, Director.zuihanCount, Director.pod.Active));
+        Assert.False(Session.Shows("Orders"));
+        game.Return();
+        game.UntilScene(SceneNames.Build);
+    }
+}

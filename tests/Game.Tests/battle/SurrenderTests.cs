@@ -1,0 +1,62 @@
+using static Orvane.Game.Tests.TestBattle;
+
+namespace Orvane.Game.Tests;
+
+public class SurrenderTests
+{
+    [GameFact]
+    public void HostagesPayByTheLevelAndStopTheClock()
+    {
+        using var game = BeatUntilSurrender(new Mission { level = 1, missionTime = 200 });
+        game.Press("Hostage");
+        float timeLeft = Director.missionTime;
+        game.Wait(5);
+
+        Assert.Equal((EventNo.GetHostage, 1, timeLeft), (View.eventNo, Time.Scale, Director.missionTime));
+        Assert.Equal((2, 2, 2), (game.Saved("onna"), game.State.addOnna, game.Pay.Deeds));
+        game.Return();
+        game.UntilScene(SceneNames.VsClear);
+    }
+
+    [GameFact]
+    public void ReleasingTheCrewCostsThirtyDeedsEvenBelowNone()
+    {
+        using var game = BeatUntilSurrender(new Mission(), state => state.score = 10);
+        game.Press("Release");
+        Assert.Equal((EventNo.Kaihou, -20), (View.eventNo, game.Saved("score")));
+        game.UntilScene(SceneNames.VsClear, 9);
+    }
+
+    [GameFact]
+    public void BeingSunkAfterRefusingASurrenderIsADefeat()
+    {
+        using var game = BeatUntilSurrender(new Mission());
+        game.Press("Annihilation");
+        Assert.Equal(EventNo.Senmetu, View.eventNo);
+        DefeatTests.Scuttle(game);
+        game.Wait(1);
+
+        Assert.Equal((EventNo.Goutin, (-20, 0)), (View.eventNo, game.Pay));
+        game.UntilScene(SceneNames.VsClear);
+    }
+
+    [GameFact]
+    public void TimeRunningOutDuringTheChoiceClosesIt()
+    {
+        using var game = BeatUntilSurrender(new Mission { missionTime = 200 });
+        Director.missionTime = 0.05f;
+        game.Wait(2);
+
+        Assert.Equal((EventNo.Goutin, 1), (View.eventNo, Time.Scale));
+        Assert.False(KivGUIController.zoomCamera.Require<Blur>().Enabled);
+    }
+
+    static Session BeatUntilSurrender(Mission mission, Action<GlobalParam>? save = null)
+    {
+        mission.distance = 6;
+        var game = Start(VSMODE.PrivateShip, mission, Privateer(), save);
+        game.FightUntil(() => View.eventNo != EventNo.None);
+        Assert.Equal((EventNo.Giveup, 0.08f), (View.eventNo, Time.Scale));
+        return game;
+    }
+}
