@@ -111,14 +111,14 @@ public class ControlTests
     [GameFact]
     public void TheHeadMountedViewKeepsThePauseMenuAndEndsWithTheBattle()
     {
-        using var game = Start(VSMODE.View);
+        using var game = Start(VSMODE.Sns);
         game.Tap(Key.Escape);
         game.Press("VR Mode");
         Assert.Equal((true, false), (HeadMount.Enabled, KivGUIController.uiCamera.Enabled));
         game.Tap(Key.Escape);
         Assert.True(KivGUIController.uiCamera.Enabled);
         game.Tap(Key.Return);
-        game.UntilScene(SceneNames.Build);
+        game.UntilScene(SceneNames.MissionSelect);
         Assert.False(HeadMount.Enabled);
     }
 

@@ -133,15 +133,4 @@ public class ScenarioTests
         Assert.False(Session.Shows("Look"));
         game.Until(() => Session.Shows("Go"), 10);
     }
-
-    [GameFact]
-    public void ATestFlightHasNoMissionAndReturnsToTheEditor()
-    {
-        using var game = Start(VSMODE.View, new Mission { missionMessageEn = ["Orders"], fleet = 2, missionTime = 1 });
-        game.Wait(4);
-        Assert.Equal((EventNo.None, 0, false), (View.eventNo, Director.zuihanCount, Director.pod.Active));
-        Assert.False(Session.Shows("Orders"));
-        game.Return();
-        game.UntilScene(SceneNames.Build);
-    }
 }
