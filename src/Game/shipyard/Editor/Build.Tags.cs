@@ -1,0 +1,52 @@
+namespace Orvane.Game;
+
+// Name tags: a second handle for each part near the picked one, in a column at the left.
+public sealed partial class Build
+{
+    const float TagReach = 1.4f;
+
+    /// <summary>How many tags stand above the middle of the screen.</summary>
+    const int TagsAboveMiddle = 6;
+
+    static readonly Color TagInk = new(0.4f, 0.1f, 0);
+
+    /// <summary>A tag's two looks.</summary>
+    public Sprite selectSp = null!, unSelectSp = null!;
+
+    static MoveButton TagOf(MoveButton part) => part.Transform.Children[^1].Object.Require<MoveButton>();
+
+    void AddTag(MoveButton part)
+    {
+        var tag = tabButtonObj.CopyUnder(part.Transform);
+        (tag.Text, tag.parentButton, tag.MoveFlag) = (PartValues.Name(part.obj!), part, true);
+        tag.TabAnm = false;
+        DressTag(part, isSelected: false);
+    }
+
+    void DressTag(MoveButton part, bool isSelected)
+    {
+        var tag = TagOf(part);
+        (tag.TextColor, tag.LineColor, tag.SpriteImage) = isSelected ? (TagInk, Color.White, selectSp) : (Color.White, TagInk, unSelectSp);
+    }
+
+    void ShowTagsAround(MoveButton picked)
+    {
+        foreach (var (index, part) in moveButton.Index())
+        {
+            TagOf(part).dan = Dan(index) - TagsAboveMiddle;
+            TagOf(part).TabAnm = part.DistanceTo(picked) < TagReach;
+        }
+    }
+
+    void HideTags() => moveButton.ForEach(static part => TagOf(part).TabAnm = false);
+
+    /// <summary>"Tier": how many parts come before this one, from the bow to the stern and from right to left.</summary>
+    float Dan(int no)
+    {
+        var place = moveButton[no].Position;
+        return moveButton.Count(other => other.Position.Y > place.Y || other.Position.Y == place.Y && other.Position.X > place.X);
+    }
+
+    /// <summary>A tag hangs under its part, and would leave the column whenever that moves.</summary>
+    protected override void OnLateFrame() => moveButton.ForEach(static part => TagOf(part).TabAnm = TagOf(part).tabAnm);
+}
