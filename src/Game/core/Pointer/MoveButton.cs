@@ -6,8 +6,8 @@ public sealed partial class MoveButton : Script
     /// <summary>Models are as far from the world camera as this UI depth is from the UI camera.</summary>
     public const float ModelDepth = -47.6f;
 
-    /// <summary>How much nearer a part without a function is shown.</summary>
-    const float PlainHullLift = 0.2f;
+    /// <summary>How far a part without a function lies below the others, for a camera that looks along −z.</summary>
+    public const float PlainHullLift = 0.2f;
 
     /// <summary>The part that follows the row, and one that it only holds for its screen.</summary>
     public Enemy? obj, obj3;

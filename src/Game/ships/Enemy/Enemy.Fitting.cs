@@ -30,7 +30,7 @@ public sealed partial class Enemy
     }
 
     /// <summary>The palette's last paint scrolls.</summary>
-    void Paint(int number)
+    public void Paint(int number)
     {
         if (number != 0)
         {
@@ -39,10 +39,9 @@ public sealed partial class Enemy
         }
         if (_renderer?.Object is not { } model)
             return;
+        model.Get<UVScroll>()?.Remove();
         if (materialNo + 1 == CommonData.instance.material.Length)
             model.Add<UVScroll>();
-        else
-            model.Get<UVScroll>()?.Remove();
     }
 
     void ApplyPaint()

@@ -9,9 +9,6 @@ public sealed partial class Build
     /// <summary>The world depth of the core, and of the hull pieces around it.</summary>
     public const float CoreDepth = -1.231497f;
 
-    /// <summary>The part whose alternative weapon the player has gone to buy.</summary>
-    public static int selectButtonNo;
-
     public Enemy coreObj = null!;
 
     bool coreFlag;

@@ -62,7 +62,7 @@ public sealed partial class Build
 
     void CountDownSelection()
     {
-        if (selectMenuTime < 0 && selectButton != null)
+        if (selectMenuTime < 0)
         {
             Deselect();
             HideTags();
