@@ -10,7 +10,7 @@ static partial class EditorScene
         (editor.rotLeft, editor.rotRight) = (ArcEnd(), ArcEnd());
 
         var block = Ui.Panel(3 * ActionPitchX + 0.14f, 2 * ActionPitchY + 0.2f, Panels.Window).Under(brackets).Sorted(UiOrder.Text + 5);
-        block.Object.Add(new ActionMenu { distance = 1.62f, room = new(-2.3f, -1.85f, 4.95f, 3.85f) });
+        block.Object.Add(new ActionMenu { distance = new(1.62f, 1.36f), room = new(-2.3f, -1.85f, 4.95f, 3.35f) });
         editor.copyButton = Action(0, 0, Icons.Button("mirror"), "反転複製", "Mirror");
         editor.colorButton = Action(1, 0, Icons.Button("paint"), "塗装", "Paint");
         editor.sizeButton = Action(2, 0, Icons.Button("size"), "サイズ", "Size");
@@ -31,7 +31,7 @@ static partial class EditorScene
     static void AddReadouts(Build editor)
     {
         const float Width = 2.7f, Margin = 0.14f;
-        var window = Cluster.Make("Information").At(-3.15f, 2.9f);
+        var window = Cluster.Make("Information").At(-3, 2.9f);
         editor.window = window.Object;
         editor.windowBack = Ui.Panel(Width, 1, Panels.Glass with { Pivot = new(0.5f, 1) }).Under(window).Sorted(UiOrder.Text + 2);
         editor.tm = Ui.Label(TypeScale.Body with { Bold = true, Anchor = TextAnchor.Left, MaxWidth = 290 }).Tinted(Palette.Cyan)
@@ -42,14 +42,14 @@ static partial class EditorScene
         var rightAligned = TypeScale.Body with { Bold = true, Anchor = TextAnchor.TopRight, MaxWidth = 300 };
         editor.tmInfo = Ui.Label(rightAligned with { Foreign = true }).AtPixel(1030, 14);
         editor.textMax = Ui.Label(TypeScale.Small with { Bold = true }, "MAX").AtPixel(850, 60).OnPanel(Panels.Red, 0.1f, 0.03f).Hidden().Object;
-        editor.tmWarning = Ui.Label(rightAligned with { Size = 18 }).Tinted(Palette.Amber).AtPixel(1030, 84);
+        editor.tmWarning = Ui.Label(rightAligned with { Anchor = TextAnchor.BottomLeft }).Tinted(Palette.Amber).AtPixel(120, 725);
         AddGauges(editor);
     }
 
     static void AddGauges(Build editor)
     {
         const float Length = 1.9f, Pitch = 0.34f;
-        var panel = Ui.Panel(Length + 0.34f, 5 * Pitch + 0.2f).At(2.2f, -1.97f).Hidden();
+        var panel = Ui.Panel(Length + 0.34f, 5 * Pitch + 0.2f).At(2.15f, -1.97f).Hidden();
         editor.warningBack = panel.Object;
         editor.barSpeed = Gauge(0, Palette.Cyan, full: 100);
         editor.barGenerator = Gauge(1, Palette.Amber, full: 150);

@@ -40,7 +40,7 @@ static partial class EditorScene
     {
         (editor.HelpTexture, editor.LeftTexture, editor.RightTexture) = (Icons.Button("help"), Icons.Button("left"), Icons.Button("right"));
         var help = Cluster.Make("Help").Hidden();
-        Ui.Shade(0.6f).Under(help).Sorted(UiOrder.Window + 1);
+        Ui.Shade(0.8f).Under(help).Sorted(UiOrder.Window + 1);
         editor.sr = Ui.Panel(7.4f, 4.1f, Panels.Window).Under(help).At(0, 0.45f).Sorted(UiOrder.Window + 2);
         editor.infoMain = help.Object;
         editor.infoSc = [.. Enumerable.Range(0, HelpPages.Length).Select(number => HelpPage(number).Under(help).Hidden().Object)];

@@ -1,10 +1,10 @@
 namespace Orvane.Game;
 
-/// <summary>Keeps the block of action buttons beside the part that is its parent, on the outer side and within the building area.</summary>
+/// <summary>Keeps the action buttons on the outer side of their part; where there is no room, above or below it.</summary>
 public sealed class ActionMenu : Script
 {
     /// <summary>From the part's centre to the block's.</summary>
-    public float distance;
+    public Vector2 distance;
 
     /// <summary>Where the block's centre may lie.</summary>
     public Rect room;
@@ -14,7 +14,8 @@ public sealed class ActionMenu : Script
         // A gliding part must not make the block change sides, so the middle column has a margin.
         const float MiddleColumn = 0.33f;
         var part = Transform.Parent!.Position;
-        float outer = part.X + (part.X < -MiddleColumn ? -distance : distance), inner = 2 * part.X - outer;
-        Position = new(outer > room.X && outer < room.XMax ? outer : inner, Math.Clamp(part.Y, room.Y, room.YMax), 0);
+        float beside = part.X + (part.X < -MiddleColumn ? -distance.X : distance.X), x = Math.Clamp(beside, room.X, room.XMax);
+        float y = x == beside ? part.Y : part.Y + (part.Y + distance.Y < room.YMax ? distance.Y : -distance.Y);
+        Position = new(x, Math.Clamp(y, room.Y, room.YMax), 0);
     }
 }

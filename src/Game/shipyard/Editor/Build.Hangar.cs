@@ -1,5 +1,4 @@
 using static Orvane.Game.ClassTool;
-using static Orvane.Game.MenuGrid;
 
 namespace Orvane.Game;
 
@@ -24,12 +23,12 @@ public sealed partial class Build
 
     void HangarButtons()
     {
-        if (Button(U, 6 * V, ButtonSize, ButtonSize, ShipTexture[0], "格納庫", "Hangar"))
+        if (MenuGrid.Button(1, 6, ShipTexture[0], "格納庫", "Hangar"))
             ToggleHangar();
         for (int design = 0; design < GlobalParam.Designs && shipWindow.Active; design++)
         {
             var picture = ShipTexture[FirstThumbnail + design];
-            if (Button(3 * U + 2 * design * U, 6 * V, ButtonSize, ButtonSize, picture, captions[design], captions[design]))
+            if (MenuGrid.Button(3 + 2 * design, 6, picture, captions[design], captions[design]))
                 SwitchTo(design);
             if (GetButton(picture) is not { tm: { } caption } button)
                 continue;

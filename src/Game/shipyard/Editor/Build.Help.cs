@@ -1,6 +1,3 @@
-using static Orvane.Game.ClassTool;
-using static Orvane.Game.MenuGrid;
-
 namespace Orvane.Game;
 
 public sealed partial class Build
@@ -19,8 +16,8 @@ public sealed partial class Build
 
     void HelpButtons()
     {
-        const int PageButtonReach = Screen.Width / 6;
-        if (Button(U, V, ButtonSize, ButtonSize, HelpTexture, Key.I, "ヘルプ", "  Information"))
+        const float Middle = 16, PageButtonReach = Middle / 3;
+        if (MenuGrid.Button(1, 1, HelpTexture, "ヘルプ", "  Information", Key.I))
         {
             infoMain.Active = !IsHelpOpen;
             TurnToPage(infoNo);
@@ -30,9 +27,9 @@ public sealed partial class Build
         }
         if (!IsHelpOpen)
             return;
-        if (infoNo > 0 && Button(Screen.Width / 2 - PageButtonReach, 6 * V, ButtonSize, ButtonSize, LeftTexture, Key.A, "前", "Previous"))
+        if (infoNo > 0 && MenuGrid.Button(Middle - PageButtonReach, 6, LeftTexture, "前", "Previous", Key.A))
             TurnToPage(infoNo - 1);
-        if (infoNo < infoSc.Length - 1 && Button(Screen.Width / 2 + PageButtonReach, 6 * V, ButtonSize, ButtonSize, RightTexture, Key.D, "次", "Next"))
+        if (infoNo < infoSc.Length - 1 && MenuGrid.Button(Middle + PageButtonReach, 6, RightTexture, "次", "Next", Key.D))
             TurnToPage(infoNo + 1);
     }
 

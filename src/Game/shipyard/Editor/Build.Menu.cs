@@ -1,5 +1,4 @@
 using static Orvane.Game.ClassTool;
-using static Orvane.Game.MenuGrid;
 
 namespace Orvane.Game;
 
@@ -32,14 +31,14 @@ public sealed partial class Build
 
     void MenuButtons()
     {
-        if (Button(U, 5 * V, ButtonSize, ButtonSize, SelectTexture, Key.Escape, false, "メニュー", "Menu", Cancel, Btn.Cancel))
+        if (MenuGrid.Button(1, 5, SelectTexture, "メニュー", "Menu", Key.Escape, Cancel, Btn.Cancel))
             LeaveForHub();
         HangarButtons();
-        if (moveButton.Count >= LeastPartsToName && Button(U, 2 * V, ButtonSize, ButtonSize, WeaponTexture, "名前", "Name"))
+        if (moveButton.Count >= LeastPartsToName && MenuGrid.Button(1, 2, WeaponTexture, "名前", "Name"))
             OpenNameField();
-        if (moveButton.Count > 0 && Button(U, 3 * V, ButtonSize, ButtonSize, ResTexture, "アンドウ", "Undo"))
+        if (moveButton.Count > 0 && MenuGrid.Button(1, 3, ResTexture, "アンドウ", "Undo"))
             Undo();
-        if (moveButton.Count > 0 && Button(U, 4 * V, ButtonSize, ButtonSize, ViewTexture, Key.None, false, "ビュー", "View", keyName: Btn.X))
+        if (moveButton.Count > 0 && MenuGrid.Button(1, 4, ViewTexture, "ビュー", "View", padButton: Btn.X))
             Leave(SceneNames.View, VSMODE.View);
     }
 

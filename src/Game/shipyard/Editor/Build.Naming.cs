@@ -1,6 +1,3 @@
-using static Orvane.Game.ClassTool;
-using static Orvane.Game.MenuGrid;
-
 namespace Orvane.Game;
 
 // Naming the design, and registering it at the ship exchange.
@@ -29,11 +26,11 @@ public sealed partial class Build
 
     void NameButtons()
     {
-        if (Button(Screen.Width / 2, 4 * V, ButtonSize, ButtonSize, PushTexture, Key.Return, "登録", "Submit"))
+        if (MenuGrid.Button(16, 4, PushTexture, "登録", "Submit", Key.Return))
             SubmitName();
 
         // Were Escape still down when the menu comes back, it would leave the editor too.
-        if (Button(Screen.Width / 2 + Screen.Width / 8, 4 * V, ButtonSize, ButtonSize, ReturnTexture, "キャンセル", "Cancel") || Input.WentUp(Key.Escape))
+        if (MenuGrid.Button(20, 4, ReturnTexture, "キャンセル", "Cancel") || Input.WentUp(Key.Escape))
             senkanMeiBack.Active = false;
     }
 

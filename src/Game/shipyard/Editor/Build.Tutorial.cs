@@ -5,7 +5,7 @@ public sealed partial class Build
 {
     const string WingName = "ウイング";
 
-    static readonly Vector3 FirstTab = new(4.988542f, 2.007092f, 0);
+    public static readonly Vector3 FirstTab = new(4.988542f, 2.007092f, 0);
 
     /// <summary>The ship is full; it turns badly; the tab is empty; the new weapon can be chosen; how to drag.</summary>
     public Onegai onegai = null!, onegaiWing = null!, onegaiPerts = null!, onegaiBullet = null!, onegaiDrag = null!;
@@ -16,18 +16,10 @@ public sealed partial class Build
     /// <summary>The "arrow": a finger that shows the drag.</summary>
     public Yazirusi yazirusi = null!;
 
-    /// <summary>The dimmer, the spotlight in it, and the arrow at the first tab.</summary>
+    /// <summary>The dimmer, the spotlight in it, and the ring that closes on the first tab.</summary>
     public SceneObject black = null!, mask = null!, selectInfo = null!;
 
-    static INFO TutorialStep
-    {
-        get => (INFO)State.infoCount;
-        set
-        {
-            State.infoCount = (int)value;
-            State.Save();
-        }
-    }
+    static INFO TutorialStep => (INFO)State.infoCount;
 
     void BeginTutorial()
     {
@@ -37,7 +29,7 @@ public sealed partial class Build
         onegaiDrag.Object.Active = false;
         mask.Transform.Position = FirstTab;
         MENU_CLOSE = 10;
-        TutorialStep = INFO.Bild;
+        State.AdvanceTutorial(INFO.Play1);
     }
 
     void PointOutTheWing()
@@ -48,7 +40,7 @@ public sealed partial class Build
         onegaiWing.Object.Active = true;
         if (list.selectObj.Find(entry => entry.obj!.myName == WingName) is { } wing)
             ShowDragFrom(wing.Position.WithZ(0));
-        TutorialStep = INFO.WingSet;
+        State.AdvanceTutorial(INFO.Bild);
     }
 
     void ShowDragFrom(Vector3 entry)
@@ -67,7 +59,7 @@ public sealed partial class Build
             return;
         yazirusi.Object.Active = black.Active = false;
         onegaiInfoEnd.Object.Active = true;
-        TutorialStep = INFO.BildEnd;
+        State.AdvanceTutorial(INFO.WingSet);
     }
 
     void LockButtonsForTutorial()
