@@ -108,11 +108,11 @@ public class HubTests
     [GameFact]
     public void AMissionsMistakesNameTheirLine()
     {
-        const string Sound = "like: raid\nname: { ja: a, en: a }\nbriefing: { ja: a, en: a }\n";
+        const string Sound = "like: raid\nname: { ja: a, en: a }\nbriefing: { ja: a, en: a }\npicture: { portrait: captain }\n";
         using var game = TestGame.In(() => new SceneFrame(null));
         Assert.Equal(Enemy.SIGEN_NO, Read("reward: ore").getPerts);
         foreach (string mistake in new[] { "reward: cake", "colour: red", "wrecks: [foe/nobody]", "lines: [{ who: nobody, ja: a, en: a }]" })
-            Assert.Contains("test.yaml:4", Assert.Throws<ContentException>(() => Read(mistake)).Message);
+            Assert.Contains("test.yaml:5", Assert.Throws<ContentException>(() => Read(mistake)).Message);
         foreach (string mistake in new[] { "fleet: 8", "sky: 6", "mode: enh", "level: 99" })
             Assert.Throws<ContentException>(() => Read(mistake));
 
