@@ -22,6 +22,7 @@ Add(new("tour", "Visit every screen in a real window and save a picture of each"
     (given, setup) => Tour.Run(setup, given.GetValue(only)!));
 Add(new("mission", "Fly one mission in a ship fit for it") { slot, optionalPictures, starter, idle },
     (given, setup) => OneMission.Run(setup, given.GetValue(slot), given.GetValue(starter), given.GetValue(idle)));
+Add(new("campaign", "Play from an empty data folder to the ending"), (_, setup) => Campaign.Run(setup));
 Add(new("monkey", "Give random input, starting from every screen in turn") { minutes },
     (given, setup) => Monkey.RunAll(setup, given.GetValue(minutes)));
 Add(new("bench", "Measure speed and memory") { only }, (given, setup) => Bench.RunAll(setup, given.GetValue(only)!));

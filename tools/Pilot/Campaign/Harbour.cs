@@ -51,4 +51,13 @@ public sealed class Harbour(Session game)
         game.Click(result.MenuTexture);
         game.Until(() => Scene.Name != SceneNames.VsClear && !ClassTool.FadeFlag);
     }
+
+    public void SitThroughEnding()
+    {
+        if (Scene.Find<AllClear>() is not { } ending)
+            return;
+        game.Until(() => Session.IsPressable(ClassTool.GetButton(ending.MenuTexture)), seconds: 180);
+        game.Click(ending.MenuTexture);
+        game.UntilScene(SceneNames.MissionSelect);
+    }
 }

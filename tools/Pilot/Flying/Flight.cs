@@ -14,6 +14,7 @@ public sealed class Flight(Session game)
     Helm helm = null!;
     Gunner gunner = null!;
     float circlingSide = 1;
+    bool hasShared;
 
     /// <summary>Saves a picture this often, in a window.</summary>
     public float SecondsBetweenPictures { get; init; } = float.PositiveInfinity;
@@ -21,7 +22,14 @@ public sealed class Flight(Session game)
     /// <summary>Touches nothing until the battle is decided or patience runs out.</summary>
     public bool IsIdle { get; init; }
 
-    bool IsDecided => battle.kikanFlag || View.eventNo is EventNo.Goutin or EventNo.Kaihou || View.eventNo == EventNo.Gekiha && !IsFreeFlight;
+    bool IsDecided => battle.kikanFlag || View.eventNo switch
+    {
+        EventNo.Goutin or EventNo.Kaihou => true,
+
+        // A ship taken over in the hex game still has its surrender to offer.
+        EventNo.Gekiha => !IsFreeFlight && View.enemyTarget is not Enemy { giveUp: true, Life: > 0 },
+        _ => false,
+    };
 
     static bool IsFreeFlight => Build.VsMode is VSMODE.Free or VSMODE.Rental;
 
@@ -50,7 +58,8 @@ public sealed class Flight(Session game)
         return report;
     }
 
-    bool HasFlownEnough() => IsFreeFlight && (View.eventNo == EventNo.Gekiha || Build.VsMode == VSMODE.Free && Time.SinceSceneLoad > SecondsOfFreeFlight);
+    bool HasFlownEnough() =>
+        hasShared || IsFreeFlight && (View.eventNo == EventNo.Gekiha || Build.VsMode == VSMODE.Free && Time.SinceSceneLoad > SecondsOfFreeFlight);
 
     /// <summary>The training swaps the ship, so it is looked up anew in every frame.</summary>
     bool TakeTheControls()
@@ -79,6 +88,10 @@ public sealed class Flight(Session game)
             helm.Head(View.enemyTarget.Position, 1, aside: 110);
             Hacker.Move(game, battle);
         }
+        else if (Build.VsMode == VSMODE.Sns)
+        {
+            PoseForPicture();
+        }
         else if (battle.infoCount is > 0 and < 5)
         {
             Train();
@@ -103,6 +116,15 @@ public sealed class Flight(Session game)
         game.Input.SetLeftStick(battle.infoCount switch { 1 => Vector2.UnitY, 2 => Vector2.UnitX, _ => default });
         if (battle.infoCount >= 3)
             gunner.Engage(distance: 4, degreesOffBow: battle.infoCount == 4 ? 0 : 90);
+    }
+
+    /// <summary>Sharing a picture is what clears this mode's slot.</summary>
+    void PoseForPicture()
+    {
+        game.Wait(5);
+        game.Click(battle.TweetTexture);
+        game.Wait(3);
+        hasShared = true;
     }
 
     void RunForHome()
