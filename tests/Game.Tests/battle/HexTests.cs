@@ -21,7 +21,8 @@ public class HexTests
             {
                 cell.R = direction;
                 var ahead = cell.Position + cell.Transform.Up * 0.75f;
-                var drawn = Cells.Where(other => Vector3.Distance(other.Cell.Position, ahead) < 0.2f).Select(other => ((int, int)?)(other.Column, other.Row));
+                var drawn = Cells.Where(other => Vector3.Distance(other.Cell.Position, ahead) < 0.2f)
+                    .Select(other => ((int, int)?)(other.Column, other.Row));
                 Assert.Equal(drawn.SingleOrDefault(), View.Neighbour(column, row, direction));
             }
         }
@@ -33,7 +34,8 @@ public class HexTests
         using var game = StartHacking(new Mission { level = IdleOpponentLevel });
         game.Until(() =>
         {
-            var idle = Cells.FirstOrDefault(own => !own.Cell.RbFlag && !Attacks(own, own.Cell.R) && Enumerable.Range(0, 6).Any(way => Attacks(own, way)));
+            var idle = Cells.FirstOrDefault(own => !own.Cell.RbFlag && !Attacks(own, own.Cell.R)
+                && Enumerable.Range(0, 6).Any(way => Attacks(own, way)));
             if (Director.densisenFlag && idle.Cell != null)
                 game.Click(idle.Cell);
             return !Director.densisenFlag;

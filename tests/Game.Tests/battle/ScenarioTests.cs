@@ -45,7 +45,8 @@ public class ScenarioTests
         });
         game.Wait(1.5f);
 
-        Assert.Equal([(76, 60, 1.4f), (5, 300, 1.4f), (42, 60, 2.8f)], Director.zuihanObj.Select(escort => (escort.shootr[0].partsNo, escort.rot, escort.range)));
+        Assert.Equal([(76, 60, 1.4f), (5, 300, 1.4f), (42, 60, 2.8f)],
+            Director.zuihanObj.Select(escort => (escort.shootr[0].partsNo, escort.rot, escort.range)));
         Assert.Equal(Warship(), Build.SaveData());
         Assert.True(Session.Shows("FLEET: 4"));
     }
@@ -132,5 +133,16 @@ public class ScenarioTests
         game.Wait(4.3f);
         Assert.False(Session.Shows("Look"));
         game.Until(() => Session.Shows("Go"), 10);
+    }
+
+    [GameFact]
+    public void ATestFlightHasNoMissionAndReturnsToTheEditor()
+    {
+        using var game = Start(VSMODE.View, new Mission { missionMessageEn = ["Orders"], fleet = 2, missionTime = 1 });
+        game.Wait(4);
+        Assert.Equal((EventNo.None, 0, false), (View.eventNo, Director.zuihanCount, Director.pod.Active));
+        Assert.False(Session.Shows("Orders"));
+        game.Return();
+        game.UntilScene(SceneNames.Build);
     }
 }

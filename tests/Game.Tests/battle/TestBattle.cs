@@ -59,7 +59,8 @@ static class TestBattle
             game.Input.Set(Key.I, Time.Frame % 20 is >= 11 and < 14);
         });
 
-        public void FlyTo(Func<Vector3> place, Func<bool> hasArrived, float seconds = 120) => game.Fly(hasArrived, seconds, () => game.HeadFor(place(), 0));
+        public void FlyTo(Func<Vector3> place, Func<bool> hasArrived, float seconds = 120) =>
+            game.Fly(hasArrived, seconds, () => game.HeadFor(place(), 0));
 
         /// <summary>Presses the return button, from the pause menu if it is not on show.</summary>
         public void Return()

@@ -30,7 +30,7 @@ public sealed class ShotRange : Script
             return;
         if (!sb.Exists() && tx != null && (sb = ClassTool.GetButton(tx)).Exists())
             Position = sb.Position;
-        sr.Enabled = range > View.shotDistance && sb.Exists() && sb.enable;
+        sr.Enabled = range > View.shotDistance && sb.OrNull() is { IsRunning: true, Enable: true };
         inText.Enabled = sr.Enabled && count <= 1;
         count = sr.Enabled ? count + Time.Delta : 0;
     }

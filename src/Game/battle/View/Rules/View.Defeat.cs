@@ -68,7 +68,8 @@ public sealed partial class View
 
         bool lostTreasure = IsAfloat(centerEnemy);
         Announce(lostTreasure ? "お宝轟沈" : "轟沈", "Defeat", 3);
-        OpMsg(lostTreasure ? "お宝をやられちまった" : "総員退避", lostTreasure ? "Resources lost" : "Evacuation of all members", true, CaptainFace);
+        var (japanese, english) = lostTreasure ? ("お宝をやられちまった", "Resources lost") : ("総員退避", "Evacuation of all members");
+        OpMsg(japanese, english, true, CaptainFace);
     }
 
     void CheckChase()

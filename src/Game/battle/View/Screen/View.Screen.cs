@@ -94,7 +94,8 @@ public sealed partial class View
         if (paused == ispause)
             return;
         ispause = paused;
-        Show(!paused, weaponButton, warpButton, ClassTool.GetButton(MainTexture), ClassTool.GetButton(ShieldTexture), ClassTool.GetButton(LockTexture));
+        Show(!paused, weaponButton, warpButton);
+        Show(!paused, ClassTool.GetButton(MainTexture), ClassTool.GetButton(ShieldTexture), ClassTool.GetButton(LockTexture));
         Show(false, mainCircle, defCircle);
         weaponWaku.Active = warpWaku.Active = !paused;
         padInfoPc.Active = paused && !State.padMode;

@@ -86,7 +86,7 @@ public sealed partial class View
     {
         LetSlideOnto(button, new Rect(W / 2, 0, W, H));
         gauge.Position = button.Position;
-        gauge.Object.Active = isFitted && CanUseWeapons;
+        gauge.Object.Active = isFitted && CanUseWeapons && !subMenu && !warpMenu;
     }
 
     /// <summary>A finger that is already down, anywhere in <paramref name="area"/>, may press the button by sliding onto it.</summary>

@@ -57,5 +57,10 @@ public sealed partial class View
         FireWarp(part);
     }
 
-    void CloseWarpRing() => warpMenu = pointDot2.Active = warpCircle.Active = warpCircleArrow.Active = false;
+    void CloseWarpRing()
+    {
+        if (warpMenu)
+            CheckRulesAtOnce();
+        warpMenu = pointDot2.Active = warpCircle.Active = warpCircleArrow.Active = false;
+    }
 }

@@ -37,6 +37,8 @@ public sealed partial class View
         DrawWarpRing();
         if (!subMenu && !warpMenu && Fired(4 * V, ShieldTexture, "シールド", "Shield", Key.Keypad4, Command.Shield, ShieldIsReady))
             FireShield(core);
+        if (subMenu || warpMenu)
+            Show(false, mainCircle, defCircle);
     }
 
     bool Fired(int row, Texture picture, string japanese, string english, Key key, Command command, bool isReady)
