@@ -4,7 +4,7 @@ namespace Orvane.Game.Scenes;
 public static class BeamTemplates
 {
     [Resource("BeamWave")]
-    static BeamWave Wave()
+    public static BeamWave Wave()
     {
         var wave = new SceneObject("BeamWave");
         wave.Add(new Tint { Tinted = EffectTemplates.AddTo(wave, "beam-wave") });

@@ -18,7 +18,13 @@ public static class Cores
     public static Enemy BuildOpponent() => BuildHostile("OpponentCore", MOVETYPE.Stg, life: 100);
 
     [Resource("BossCore")]
-    static Enemy BuildEpisodeBoss() => BuildHostile("BossCore", MOVETYPE.Path, life: 300);
+    static Enemy BuildEpisodeBoss()
+    {
+        var core = BuildHostile("BossCore", MOVETYPE.Path, life: 600);
+        core.Object.Add(new ToyArmament { missile = EpisodeFoes.BossMissile() });
+        core.Object.Add<Pausable>();
+        return core;
+    }
 
     [Resource("ShowpieceCore")]
     public static Enemy BuildShowpiece() =>

@@ -9,7 +9,7 @@ public enum WeaponKind
 sealed class WeaponEntry
 {
     public required WeaponKind Kind { get; init; }
-    public required Wording Name { get; init; }
+    public required Words Name { get; init; }
 
     /// <summary>Of its shots, flashes and hits. Red is kept for the enemy.</summary>
     public Color Color = Color.White;
@@ -46,12 +46,6 @@ sealed class WeaponEntry
 
     /// <summary>Further fields of the weapon's script and of its shot's, under their own names.</summary>
     public YamlValue? Weapon = null, Shot = null;
-
-    public sealed class Wording
-    {
-        public required string Ja { get; init; }
-        public required string En { get; init; }
-    }
 
     public sealed class EffectChoice
     {

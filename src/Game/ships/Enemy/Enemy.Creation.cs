@@ -99,9 +99,6 @@ public sealed partial class Enemy
 
     protected override void OnDestroy() => pathObj.OrNull()?.Destroy();
 
-    /// <summary>Starts the episode boss's entrance.</summary>
-    partial void EnterAsBoss();
-
     void MountAnyWeapon()
     {
         weaponNo = Dice.Range(1, Math.Max(Sum, 1) + 1);

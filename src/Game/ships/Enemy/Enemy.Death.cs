@@ -20,6 +20,8 @@ public sealed partial class Enemy
         lifeBox?.Color = Color.Black;
         if (MoveType != MOVETYPE.Fly)
             Carrier?.Lose(this);
+        if (Sardine != null)
+            ScoreInEpisode();
         ClassTool.Se(expSe, KivGUIController.comboCount / 3f + 1);
         ShowKill();
         if (ShotType == SHOTTYPE.Parts && Build.VsMode != VSMODE.Stage)
@@ -57,9 +59,15 @@ public sealed partial class Enemy
         PopUp(japanese, english, 1.5f).Color = isOwnLoss || score < 0 ? Color.Red : Color.Cyan;
     }
 
+    void ScoreInEpisode()
+    {
+        if (IsCounted && ShotType is not (SHOTTYPE.Boss or SHOTTYPE.LastBoss))
+            score *= KivGUIController.ChainKill();
+        KivGUIController.Score += score;
+    }
+
     void CountKill()
     {
-        KivGUIController.Score += score;
         if (ShotType is not (SHOTTYPE.Parts or SHOTTYPE.None or SHOTTYPE.Core))
             Clear.destEnemy++;
         if (ShotType is SHOTTYPE.Boss or SHOTTYPE.LastBoss)

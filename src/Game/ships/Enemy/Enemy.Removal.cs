@@ -140,7 +140,8 @@ public sealed partial class Enemy
 
     SceneObject? Explode(Vector3 offset = default) => DedTemplate?.Copy(Position + offset).DestroyAfter(ExplosionSeconds);
 
-    void Vanish()
+    /// <summary>Takes it off the field without a death.</summary>
+    public void Vanish()
     {
         BarLost();
         LaderLost();

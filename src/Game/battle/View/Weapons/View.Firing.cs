@@ -130,13 +130,10 @@ public sealed partial class View
         bgLine.Object.Active = true;
     }
 
-    /// <summary>Page Up and Page Down stand for a phone's volume keys, which a head-mounted viewer leaves within reach.</summary>
     void ReadVolumeKeys()
     {
-        if (Input.WentDown(Key.PageUp))
-            HardVolumeKeyChange("VolumeUp");
-        if (Input.WentDown(Key.PageDown))
-            HardVolumeKeyChange("VolumeDown");
+        if (VolumeKeys.Message is { } message)
+            HardVolumeKeyChange(message);
     }
 
     /// <summary>Either volume key fires every part of the ship in turn.</summary>
