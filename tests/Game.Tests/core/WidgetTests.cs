@@ -102,4 +102,39 @@ public class WidgetTests
         Assert.Equal(1.3f, sprites[Pattern.BounceIn].Position.X);
         Assert.Equal(0, sprites[Pattern.PortraitIn].Position.X);
     }
+
+    [GameFact]
+    public void AGaugeFollowsItsBodyAndEndsWithIt()
+    {
+        using var game = TestScreen.Start();
+        var body = new SceneObject("Body").Add<CommonBody>();
+        Gauge[] gauges = [Ui.Bar(1), Ui.Ring()];
+        foreach (var gauge in gauges)
+            (gauge.parentObj, gauge.hitTime) = (body, 1);
+
+        body.Position = new(1, 0, 2);
+        game.Step(2);
+        Assert.All(gauges, gauge => Assert.Equal(KivGUIController.WorldToUi(body.Position).X, gauge.Position.X, 3));
+        body.deadFlag = true;
+        game.Step(2);
+
+        Assert.All(gauges, gauge => Assert.False(gauge.Exists()));
+    }
+
+    [GameFact]
+    public void ACoinIsTossedAndThenParksInTheCorner()
+    {
+        using var game = TestScreen.Start();
+        var holder = new SceneObject("Coin");
+        holder.Add<RigidBody>();
+        holder.Add<SpriteRenderer>();
+        var coin = holder.Add(new Coin { tx = [Texture.Blank(2, 2)] });
+
+        coin.SetItem(0);
+        game.Wait(1);
+        Assert.True(coin.Position.Y > 0);
+        game.Wait(3.5f);
+
+        Assert.True(Vector2.Distance(new(1024, 64), KivGUIController.mainCamera.WorldToScreen(coin.Position).XY) < 1);
+    }
 }

@@ -68,4 +68,32 @@ public class DirectedTests
 
         Assert.False(box.Exists());
     }
+
+    [GameFact]
+    public void AShipOnAutopilotGoesOnToItsNextFoe()
+    {
+        using var game = StartTestFlight();
+        var player = View.centerEnemy!;
+        var near = OpenSpace.Hulk("", player.Position.Z + 4);
+        OpenSpace.Hulk("", player.Position.Z + 14);
+        (player.ShotType, player.MoveType, player.target, View.instance!.targetLockFlag) = (SHOTTYPE.LastBoss, MOVETYPE.Stg, near, true);
+
+        near.Hit(OpenSpace.Blow(1000));
+        game.Wait(8);
+
+        Assert.True(player.target.Exists() && player.target.Life > 0 && player.target is Enemy { IsMeteor: false });
+        Assert.Same(player.target, View.instance.oldTarget);
+    }
+
+    [GameFact]
+    public void AWarpBlursTheViewAlthoughTheArrivalHasFadedTheBlurOut()
+    {
+        using var game = StartTestFlight();
+        var blur = KivGUIController.zoomCamera.Require<MotionBlur>();
+
+        View.centerEnemy!.shootr[0].PartsAction();
+        game.Until(() => blur.Enabled, 3);
+
+        Assert.True(blur.Amount > 0);
+    }
 }

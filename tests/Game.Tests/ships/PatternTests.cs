@@ -101,4 +101,62 @@ public class PatternTests
 
         Assert.Equal([false, true], peer.shootr.Select(part => part.fireFlag));
     }
+
+    [GameFact]
+    public void AFighterApproachesStrafesAndBreaksAwayInTurn()
+    {
+        using var game = Start();
+        var foe = Foe(MOVETYPE.Fly);
+        foe.target = Player("");
+        int station = foe.rot;
+
+        foreach (var (leg, beginsAt) in new[] { (MOVETYPE.FlyAttack, 5), (MOVETYPE.FlySide, 9), (MOVETYPE.Fly, 13) })
+        {
+            game.Until(() => foe.MoveType == leg, 6);
+            Assert.Equal(beginsAt, foe.activeTime, 0.3f);
+        }
+        Assert.Equal(station - 90, foe.rot);
+    }
+
+    [GameFact]
+    public void ARoamingShipsCourseEndsBesideItsTarget()
+    {
+        using var game = Start();
+        var foe = Foe(MOVETYPE.Path);
+        (foe.target, foe.Position, foe.moveSpeed) = (Player(""), new(0, 0, 40), 200);
+
+        game.Wait(9.2f);
+        Assert.True(foe.Position.Z > 30);
+        game.Until(() => foe.Position.Length() < 8.5f, 8);
+    }
+
+    [GameFact]
+    public void ACarrierLaunchesCraftOfItsOwnSideEveryFifteenSeconds()
+    {
+        using var game = Start();
+        var carrier = Foe(MOVETYPE.Stop, SHOTTYPE.Shipboard);
+        carrier.Inheritance(Hulk("", z: 30));
+        (carrier.target, carrier.enemy) = (Player(""), Resources.Template("craft/mine"));
+
+        game.Wait(31);
+
+        Assert.Equal(2, Scene.WithTag<Enemy>(Tags.Enemy).ToList().Count(craft => craft.MoveType == MOVETYPE.Mine));
+    }
+
+    [GameTheory]
+    [InlineData(MOVETYPE.Hito)]
+    [InlineData(MOVETYPE.Hanabi)]
+    [InlineData(MOVETYPE.Building)]
+    [InlineData(MOVETYPE.Item)]
+    public void EveryWayOfDyingRemovesTheBodyAndOnlyAPersonCountsAsRescued(MOVETYPE pattern)
+    {
+        using var game = Start();
+        var foe = Foe(pattern);
+        game.Step(2);
+
+        foe.Hit(Blow(10_000));
+        game.Wait(8);
+
+        Assert.Equal((false, pattern == MOVETYPE.Hito ? 1 : 0), (foe.Exists(), game.Saved("Kyuusyutu0")));
+    }
 }

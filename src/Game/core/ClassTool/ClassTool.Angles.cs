@@ -42,8 +42,10 @@ public static partial class ClassTool
     public static float GetLength(Vector3 pos1, Vector3 pos2) => Vector2.Distance(pos1.XY, pos2.XY);
 
     /// <summary>How many degrees the target lies off the other's nose.</summary>
-    public static float AngleValue(Transform Target, Transform _Transform) =>
-        Vector3.Angle(_Transform.Forward, (Target.Position - _Transform.Position).Normalized);
+    public static float AngleValue(Transform Target, Transform _Transform) => AngleValue(Target.Position, _Transform);
+
+    public static float AngleValue(Vector3 Target, Transform _Transform) =>
+        Vector3.Angle(_Transform.Forward, (Target - _Transform.Position).Normalized);
 
     /// <summary>Whether the first point, heading <paramref name="r"/> degrees, has the second within <paramref name="lm"/> radians.</summary>
     public static bool CheckLook(float r, Vector3 pos1, Vector3 pos2, float lm) =>

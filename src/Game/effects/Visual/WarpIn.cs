@@ -6,35 +6,25 @@ public sealed class WarpIn : Script
     const float Seconds = 2;
     const float Gone = 0.74f, Whole = -0.04f;
 
-    readonly List<Dissolve> dissolves = [];
+    static readonly List<Dissolve> dissolves = [];
 
-    protected override void OnStart() => Run(Condense());
-
-    public void SetDissolve(float zoom)
+    /// <summary>The effect itself, which ships share. Models that are already condensing are left to finish.</summary>
+    public static IEnumerable<Wait> Condense(SceneObject thing, Action<float> setDissolve)
     {
-        foreach (var dissolve in dissolves)
-            dissolve.Amount = zoom;
+        using var look = new Makeover(thing, CommonData.instance.warp2Material, except: model => model.Get<Dissolve>() != null)
+            .Cut(() => new Dissolve { Direction = 0, EmissionColor = Color.Green });
+        Tween.Value(thing, Gone, Whole, Seconds, setDissolve).Eased(Ease.InOutSine);
+        yield return Wait.Seconds(Seconds);
     }
 
-    IEnumerable<Wait> Condense()
+    public static void SetDissolve(SceneObject thing, float amount)
     {
-        var models = Object.AllInTree<MeshRenderer>().FindAll(model => model.Get<Dissolve>() == null);
-        var trueMaterials = models.ConvertAll(model => model.SharedMaterial);
-        foreach (var model in models)
-        {
-            model.SharedMaterial = CommonData.instance.warp2Material;
-            dissolves.Add(model.Object.Add(new Dissolve { Direction = 0, EmissionColor = Color.Green }));
-        }
-        try
-        {
-            Tween.Value(Object, Gone, Whole, Seconds, SetDissolve).Eased(Ease.InOutSine);
-            yield return Wait.Seconds(Seconds);
-        }
-        finally
-        {
-            foreach (var (model, material) in models.Zip(trueMaterials))
-                model.SharedMaterial = material;
-            dissolves.ForEach(dissolve => dissolve.Remove());
-        }
+        foreach (var dissolve in thing.AllInTree(dissolves))
+            dissolve.Amount = amount;
+        dissolves.Clear();
     }
+
+    public void SetDissolve(float zoom) => SetDissolve(Object, zoom);
+
+    protected override void OnStart() => Run(Condense(Object, SetDissolve));
 }

@@ -113,8 +113,8 @@ public sealed partial class Enemy
         SHOTTYPE.Parts or SHOTTYPE.Shipboard => "",
         SHOTTYPE.Base => "lader_base",
         SHOTTYPE.Boss or SHOTTYPE.LastBoss when Sardine == null && Build.VsMode == VSMODE.None => "",
-        _ when InShipyard => "",
         SHOTTYPE.Boss or SHOTTYPE.LastBoss => Object.Tag == Tags.Enemy ? "lader_boss" : "lader",
+        _ when InShipyard => "",
         SHOTTYPE.None or SHOTTYPE.AllClear or SHOTTYPE.Core =>
             IsMeteor ? "lader_meteo" : Object.Tag == Tags.Enemy ? "lader_boss" : "lader_player",
         _ => "lader",

@@ -66,6 +66,9 @@ public sealed partial class Enemy
 
     bool IsPlayersCore => MoveType == MOVETYPE.View && this == View.centerEnemy;
 
+    /// <summary>It is the player's ship, and a battle computer has taken its helm.</summary>
+    bool IsOnAutopilot => MoveType == MOVETYPE.Stg && this == View.centerEnemy;
+
     public void PowerUpdate()
     {
         power = Math.Clamp(power + Time.Delta * (overheat ? OverheatRecovery : generator), 0, FullPower);

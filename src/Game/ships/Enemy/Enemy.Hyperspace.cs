@@ -97,6 +97,6 @@ public sealed partial class Enemy
         if (!IsPlayerSide)
             return;
         View.wrapSpeed = isIn ? HyperspaceSpeed : 0;
-        CameraEffect<MotionBlur>()?.Enabled = isIn;
+        BlurTheView(isIn);
     }
 }

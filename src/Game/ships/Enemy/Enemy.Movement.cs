@@ -152,7 +152,7 @@ public sealed partial class Enemy
     // A fighter goes round three legs: it approaches, coasts past firing, and breaks away with the target on its right.
     void Approach(Vector3 foe)
     {
-        if (Vector3.Angle(Transform.Forward, foe - Position) > 30 && escTime >= 0)
+        if (ClassTool.AngleValue(foe, Transform) > 30 && escTime >= 0)
             TurnTowards(Quaternion.Looking(foe + ClassTool.AddArrowEx(rot, 4) - Position), 30);
         if (PatternClockPassed(5))
             MoveType = MOVETYPE.FlyAttack;

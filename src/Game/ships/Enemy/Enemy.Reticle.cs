@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orvane.Game;
 
 // The player's core keeps the battle's reticle on its target.
@@ -7,7 +5,7 @@ public sealed partial class Enemy
 {
     const float SightLength = 100;
 
-    static readonly Dictionary<(int Tenths, string Unit), string> distanceTexts = [];
+    DistanceCaption rangeCaption;
 
     /// <summary>The reticle closes in on a new target as <paramref name="a"/> runs from 2 to 1.</summary>
     public void TargetScale(float a)
@@ -20,7 +18,7 @@ public sealed partial class Enemy
 
     protected override void OnLateFrame()
     {
-        if (!IsPlayersCore || Director is not { } director)
+        if (!(IsPlayersCore || IsOnAutopilot) || Director is not { } director)
             return;
         if (!target.Exists())
         {
@@ -36,7 +34,7 @@ public sealed partial class Enemy
         director.targetRoot.Transform.Position = onScreen;
         director.targetRoot.Active = !IsEnhancerCamera;
         director.targetLock.Active = director.enemyBar.Object.Active = director.targetLockFlag;
-        director.targetText.Text = DistanceText(RangeTo(target));
+        director.targetText.Text = rangeCaption.For("", "", RangeTo(target), format: "##0.0");
         if (!director.targetLockFlag)
             return;
         director.enemyBar.Position = onScreen;
@@ -49,13 +47,5 @@ public sealed partial class Enemy
         bool isInSight = Physics.RayCast(Position, (foe.Position - Position).Normalized, SightLength, lmask, out var hit);
         View.shotDistance = isInSight ? hit.Distance : SightLength;
         return isInSight ? hit.Distance : DistanceTo(foe);
-    }
-
-    static string DistanceText(float distance)
-    {
-        var key = (Tenths: (int)MathF.Round(distance * 10), Unit: ClassTool.JpEn("光年", "km"));
-        if (!distanceTexts.TryGetValue(key, out string? text))
-            distanceTexts[key] = text = (key.Tenths / 10.0).ToString("##0.0", CultureInfo.InvariantCulture) + key.Unit;
-        return text;
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class Enemy
     {
         if (Director is not { } director)
             return;
-        director.barEnhBack.Position = KivGUIController.uiCamera.ScreenToWorld(anchor.WithZ(0)).WithZ(0);
-        director.barEnh.Position = KivGUIController.uiCamera.ScreenToWorld(knob.WithZ(0)).WithZ(0);
+        director.barEnhBack.Position = ClassTool.ScreenToUi(anchor);
+        director.barEnh.Position = ClassTool.ScreenToUi(knob);
     }
 }

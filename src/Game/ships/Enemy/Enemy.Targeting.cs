@@ -41,10 +41,10 @@ public sealed partial class Enemy
 
     void ChooseForThePlayer(string tag)
     {
-        if (MoveType == MOVETYPE.View && !IsTargetLocked)
+        if ((MoveType == MOVETYPE.View || IsOnAutopilot) && !IsTargetLocked)
         {
             target = null;
-            Hold(NearestCandidate(tag, IsShip, onScreen: !IsEnhancerCamera, within: 10000), 0.6f);
+            Hold(NearestCandidate(tag, IsShip, onScreen: !IsEnhancerCamera && !IsOnAutopilot, within: 10000), 0.6f);
             if (target == null)
                 Hold(NearestCandidate(tag, static body => body.IsMeteor, onScreen: true, within: 1000), 0.5f);
         }

@@ -9,9 +9,9 @@ public sealed partial class Enemy
     const float AboveHull = 0.14f, BelowHull = -0.6f;
 
     const float WidestView = 179, NormalView = 60;
+    const float JumpBlur = 0.6f;
 
     static readonly Quaternion FacingAstern = Quaternion.AngleAxis(180, Vector3.Right);
-    static readonly List<Dissolve> dissolves = [];
 
     /// <summary>The clip plane of an emergency warp under way.</summary>
     SceneObject? plane;
@@ -44,10 +44,8 @@ public sealed partial class Enemy
         if (Transform.Parent != null)
             yield break;
         yield return Wait.Seconds(0.01f);
-        using var look = new Makeover(Object, CommonData.instance.warp2Material, except: model => model.Get<Dissolve>() != null)
-            .Cut(() => new Dissolve { Direction = 0, EmissionColor = Color.Green });
-        Glide(0.74f, -0.04f, 2, SetDissolve);
-        yield return Wait.Seconds(2);
+        foreach (var wait in Game.WarpIn.Condense(Object, SetDissolve))
+            yield return wait;
     }
 
     /// <summary>The view rushes in from a blur as the player's ship drops out of hyperspace.</summary>
@@ -70,12 +68,7 @@ public sealed partial class Enemy
 
     public void SetPlane(float value) => plane.OrNull()?.Transform.Position = Position.WithY(value);
 
-    public void SetDissolve(float value)
-    {
-        foreach (var dissolve in Object.AllInTree(dissolves))
-            dissolve.Amount = value;
-        dissolves.Clear();
-    }
+    public void SetDissolve(float value) => Game.WarpIn.SetDissolve(Object, value);
 
     public void SetBlur(float value) => CameraEffect<MotionBlur>()?.Amount = value;
 
@@ -96,6 +89,13 @@ public sealed partial class Enemy
         }
     }
 
+    /// <summary>The amount is set too, since every arrival leaves it faded to nothing.</summary>
+    void BlurTheView(bool isBlurred)
+    {
+        CameraEffect<MotionBlur>()?.Enabled = isBlurred;
+        SetBlur(JumpBlur);
+    }
+
     IEnumerable<Wait> Hop()
     {
         if (IsPlayerSide)
@@ -111,16 +111,16 @@ public sealed partial class Enemy
         {
             Glide(AboveHull, BelowHull, 2, SetPlane);
             yield return Wait.Seconds(2);
-            CameraEffect<MotionBlur>()?.Enabled = true;
+            BlurTheView(true);
             Core.Reappear(around: IsPlayerSide ? Core : View.centerEnemy.OrNull() ?? Core);
             yield return Wait.Seconds(0.2f);
-            CameraEffect<MotionBlur>()?.Enabled = false;
+            BlurTheView(false);
             Glide(BelowHull, AboveHull, 2, SetPlane);
             yield return Wait.Seconds(2);
         }
         finally
         {
-            CameraEffect<MotionBlur>()?.Enabled = false;
+            BlurTheView(false);
             clip.Destroy();
         }
     }

@@ -47,9 +47,6 @@ public sealed class csGuidedMissile : Projectile
     public float randomAngle = 10;
     public float keepY;
 
-    public static float AngleValue(Vector3 Target, Transform _Transform) =>
-        Vector3.Angle(_Transform.Forward, (Target - _Transform.Position).Normalized);
-
     protected override void OnStart()
     {
         Object.DestroyAfter(LiveTime);
@@ -91,7 +88,7 @@ public sealed class csGuidedMissile : Projectile
         NewTargetPosition = target;
         if (Predict && Speed > 0)
             NewTargetPosition += (target - OldTargetPosition) * Vector3.Distance(Position, target) / (Time.SmoothDelta * Speed);
-        if (!Predict && AngleValue(target, Transform) > TargetMaxLookAngle)
+        if (!Predict && ClassTool.AngleValue(target, Transform) > TargetMaxLookAngle)
             Target = null;
     }
 

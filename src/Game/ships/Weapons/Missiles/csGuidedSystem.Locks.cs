@@ -23,8 +23,6 @@ public sealed partial class csGuidedSystem
 
     readonly List<(SceneObject Object, float Rank)> candidates = [];
 
-    public static float AngleValue(Transform Target, Transform _Transform) => csGuidedMissile.AngleValue(Target.Position, _Transform);
-
     /// <summary>Chooses the locks afresh.</summary>
     public void Guided()
     {
@@ -59,7 +57,7 @@ public sealed partial class csGuidedSystem
     /// <summary>Drops a lock that has left the cone or the range.</summary>
     public void CheckTargetAngle(SceneObject _Target, Transform _Transform)
     {
-        if (!_Target.Exists() || Distance(_Target) <= AbleToLockDistance && AngleValue(_Target.Transform, _Transform) < LockedObjectAngle)
+        if (!_Target.Exists() || Distance(_Target) <= AbleToLockDistance && ClassTool.AngleValue(_Target.Transform, _Transform) < LockedObjectAngle)
             return;
         MultiTarget.Remove(_Target);
         if (SingleTarget == _Target)
@@ -93,7 +91,7 @@ public sealed partial class csGuidedSystem
     {
         var camera = KivGUIController.mainCamera;
         if (_Texture == null || !camera.Exists() || Distance(Target) > AbleToLockDistance
-            || AngleValue(Target.Transform, camera.Transform) >= (Locked ? LockedObjectAngle : NoneLocekdObjectAngle))
+            || ClassTool.AngleValue(Target.Transform, camera.Transform) >= (Locked ? LockedObjectAngle : NoneLocekdObjectAngle))
             return;
         var (point, size) = (camera.WorldToScreen(Target.Transform.Position), _Texture.Size / TextureScale);
         Gui.DrawTexture(new(point.X - size.X / 2, Screen.Height - point.Y - size.Y / 2, size.X, size.Y), _Texture);
@@ -105,7 +103,7 @@ public sealed partial class csGuidedSystem
     void Consider(SceneObject each)
     {
         float distance = Distance(each);
-        if (distance >= AbleToLockDistance || AngleValue(each.Transform, Transform) > LockedObjectAngle)
+        if (distance >= AbleToLockDistance || ClassTool.AngleValue(each.Transform, Transform) > LockedObjectAngle)
             return;
         float rank = SortOrderType == SortOrderState.Descending ? distance : -distance;
         int place = candidates.Count;
