@@ -4,6 +4,15 @@ static class PartsScreensTour
 {
     const int Autocannon = 0, PopGun = 10, Wing = 20, SweptWing = 30;
 
+    /// <summary>A player some way into the campaign, with two each of the cheaper parts.</summary>
+    static void Collector(GlobalParam save)
+    {
+        HubTour.Veteran(save);
+        Array.Fill(save.clear, 1, 0, 8);
+        save.kane = 40;
+        Array.Fill(save.unlock, 2, 0, 30);
+    }
+
     [TourLeg]
     static void FirstFusion(Setup setup)
     {
@@ -31,7 +40,7 @@ static class PartsScreensTour
     [TourLeg]
     static void RecipeCatalogue(Setup setup)
     {
-        using var game = new Session(setup with { FirstScene = SceneNames.PartsList, Save = save => Saves.ReadyFor(save, 20) });
+        using var game = new Session(setup with { FirstScene = SceneNames.PartsList, Save = Collector });
         var workshop = new Workshop(game);
         game.Wait(1);
         game.Picture("grid");
@@ -56,22 +65,20 @@ static class PartsScreensTour
     [TourLeg]
     static void DailyShop(Setup setup)
     {
-        using var game = new Session(setup with { FirstScene = SceneNames.Shop, Save = save => Saves.ReadyFor(save, 8) });
+        using var game = new Session(setup with { FirstScene = SceneNames.Shop, Save = Collector });
         var workshop = new Workshop(game);
         workshop.UntilShopOpens();
-        game.Wait(1);
-        game.Picture("stock");
         var parts = CommonData.instance.partsList;
         int[] byPrice = [.. Enumerable.Range(0, GlobalParam.ShopSlots).OrderBy(slot => parts[game.State.capture[slot]].kane)];
+        workshop.SelectSlot(byPrice[2]);
+        game.Wait(1);
+        game.Picture("selected");
         workshop.SelectSlot(byPrice[^1]);
         game.Press("Keep", "取り置き");
         game.Wait(1);
         game.Picture("kept");
-        workshop.Buy(byPrice[^2]);
+        workshop.Buy(byPrice[3]);
         game.Wait(0.5f);
         game.Picture("bought");
-        workshop.SelectSlot(byPrice[^1]);
-        game.Wait(2);
-        game.Picture("too-dear");
     }
 }

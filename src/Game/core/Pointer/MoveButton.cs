@@ -92,9 +92,13 @@ public sealed partial class MoveButton : Script
     {
         if (!obj.Exists() && !obj2.Exists())
             return;
-        var under = mainCamera.ViewportToWorld(uiCamera.WorldToViewport(Position.WithZ(ModelDepth)));
+        var under = uiCamera.WorldToViewport(Position.WithZ(ModelDepth));
         if (obj.Exists())
-            obj.Position = obj.attackPattern == ATTACK_PATTERN.None ? under + Vector3.Back * PlainHullLift : under;
-        obj2.OrNull()?.Transform.Position = under;
+        {
+            // The lift runs along the line of sight, or a hull at the edge of the screen would leave its row.
+            float lift = obj.attackPattern == ATTACK_PATTERN.None ? -PlainHullLift * mainCamera.Transform.Forward.Z : 0;
+            obj.Position = mainCamera.ViewportToWorld(under.WithZ(under.Z + lift));
+        }
+        obj2.OrNull()?.Transform.Position = mainCamera.ViewportToWorld(under);
     }
 }

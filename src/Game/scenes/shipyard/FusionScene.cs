@@ -8,7 +8,7 @@ static class FusionScene
     const float PointSide = 1.4f, TextsX = -4.25f;
     const int TextsWidth = 280;
 
-    static readonly Vector3 Board = new(0, 1, 0), Result = new(0, -1.5f, 0);
+    static readonly Vector3 Board = new(0, 1, 0);
 
     [SceneBuilder(SceneNames.PowerUp, SceneIndex.PowerUp)]
     static void BuildScene()
@@ -18,9 +18,9 @@ static class FusionScene
         Ui.Panel(3.7f, 1.9f).At(Board).BehindModels(frame);
         Ui.Sprite(Icons.Plain("plus")).Scaled(0.6f).At(Board).BehindModels(frame);
         Ui.Panel(1.3f, 2 * Ui.HalfHeight + 1, Panels.Plate).At(4.25f, 0).BehindModels(frame);
-        var selection = Ui.MenuMarker(PointSide, PointSide);
+        var selection = Ui.Panel(PointSide, PointSide, Panels.Selection).Sorted(UiOrder.Marker).Object;
         var (name, info) = Card(1.95f, Panels.Glass, Palette.Cyan);
-        var (resultName, resultInfo) = Card(-0.5f, Panels.Amber, Palette.Amber);
+        var (resultName, resultInfo) = Card(-0.1f, Panels.Amber, Palette.Amber);
 
         AddScreen(new PowerUp
         {
@@ -41,11 +41,11 @@ static class FusionScene
             moveButtonObj = Building.Template(() => Ui.Row(PointSide - 0.1f, PointSide - 0.1f).With(HideFrame)),
             bitObj = Building.Template(() => Ui.Panel(PointSide, PointSide, Panels.Slot).Tinted(Palette.Cyan.WithAlpha(0.55f)).Object),
             selectPanel = selection,
-            delButton = Ui.Button(Icons.Round("cancel", Palette.Red).Small()).Under(selection.Transform).At(0.68f, 0.68f).Sorted(UiOrder.Marker + 1),
+            delButton = DeleteButton(selection),
 
             bgLine1 = Conduit(frame, -1), bgLine2 = Conduit(frame, 1),
             lightning = Effect("fusion-arc").At(Board).Object,
-            ps = Effect("twinkle").At(Result).Scaled(2),
+            ps = Effect("twinkle").At(PowerUp.PreviewPlace.WithZ(0)).Scaled(2),
             ribon = Building.Template(() => Effect("ribbon").Object),
             gataiEffect = Building.Template(() => Effect("fusion-burst").Object),
             textPop = SuccessPopUp(0, 2.2f),
@@ -53,8 +53,7 @@ static class FusionScene
             yazirusi = GuideFinger(),
             onegaiInfo = Ui.Hint("右のリストから\nパーツを枠へドラッグ", "Drag a spare part#into a frame", Towards.Left, after: 1)
                 .At(1.55f, 1.55f),
-            onegaiPerts = Ui.Hint("数字の付いたタブから\n緑のパーツをもう一つ", "Now add a green part.#A tab's number tells#how many fit.", Towards.Right)
-                .At(4, -0.6f),
+            onegaiPerts = Ui.Hint("緑のパーツを\nもう一つの枠へ", "Now drag a green part#into the other frame", Towards.Right).At(4.05f, -0.45f),
             onegaiAll = Ui.Hint("レシピはここで\n見られます", "All the recipes#are in here", Towards.Left, after: 1.5f, clearance: 0),
         });
     }
@@ -62,7 +61,9 @@ static class FusionScene
     /// <summary>A row takes presses only while it has a picture.</summary>
     static void HideFrame(MoveButton row) => row.Require<SpriteRenderer>().SharedMaterial = Material.Transparent(Color.Clear);
 
-    static Texture Small(this Texture picture) => new(picture.Name, new LayeredPicture(38, 38, new PictureLayer(picture, new Rect(0, 0, 38, 38), Color.White)));
+    /// <summary>On the corner of the selection's frame. A button resets its own scale, so its holder makes it small.</summary>
+    static SButton DeleteButton(SceneObject selection) => Ui.Button(Icons.Round("cancel", Palette.Red))
+        .Under(Cluster.Make("Corner").Under(selection.Transform).At(0.68f, 0.68f).Scaled(0.65f)).Sorted(UiOrder.Marker + 1);
 
     /// <summary>A name over a description, on a panel that shows only while there is a text.</summary>
     static (Label Name, Label Info) Card(float top, Sprite look, Color accent)
@@ -84,7 +85,7 @@ static class FusionScene
         {
             UseWorldSpace = false, Width = 0.14f,
             SharedMaterial = Material.Additive(new(1.6f, 1.6f, 1.6f), Glows.Beam),
-            Points = [new(x, 0.05f, 0), new(x, -0.25f, 0), new(x * 0.1f, -0.55f, 0), new(x * 0.1f, -0.8f, 0)],
+            Points = [new(x, 0.05f, 0), new(x, -0.2f, 0), new(x * 0.1f, -0.5f, 0), new(x * 0.1f, -0.7f, 0)],
         }).BehindModels(frame);
     }
 

@@ -14,14 +14,14 @@ static class WeaponScene
     {
         var frame = SceneFrame.Menu("shipyard");
         Ui.Heading("武器改造", "Weapon Modification");
-        Ui.Sprite("hud/ring-menu").Tinted(Palette.Cyan.WithAlpha(0.5f)).With(ring => ring.Scaled(3 / ring.LocalBounds.Size.X)).At(Stand).BehindModels(frame);
+        Ui.Sprite("hud/ring-menu").Tinted(Palette.Cyan.WithAlpha(0.5f)).With(ring => ring.Scaled(3.5f / ring.LocalBounds.Size.X)).At(Stand).BehindModels(frame);
 
         AddScreen(new Weapon
         {
             WeaponTexture = Icons.Plain("upgrade", Palette.Amber),
             SelectTexture = Icons.Button("menu"),
             tmInfo = GoldLabel().At(4.95f, -2.3f),
-            tmAto = Ui.Label(TypeScale.Heading with { MaxWidth = 360 }).At(Stand.X, -1.05f),
+            tmAto = Ui.Label(TypeScale.Heading with { MaxWidth = 360 }).At(Stand.X, -1.1f),
             tmRez = Ui.Label(TypeScale.Heading).Tinted(Palette.Amber).At(0, -1.3f),
             tmFrom = Card(0.4f, Panels.Glass, Palette.Cyan, "weapon-normal", "標準", "Standard"),
             tmTo = Card(3.7f, Panels.Amber, Palette.Amber, "weapon-alternative", "改造後", "Alternative"),

@@ -22,15 +22,8 @@ public static class PartCopies
     }
 
     /// <summary>A copy that tumbles on the UI layer for some seconds.</summary>
-    public static Enemy Preview(Enemy part, Vector3 place, float size, float seconds)
-    {
-        var copy = Display(part, size).DestroyAfter(seconds);
-        copy.Position = place;
-        ClassTool.MaterialDel(copy.Object);
-        copy.Object.SetLayerOfTree(Layers.UI);
-        copy.Roll();
-        return copy;
-    }
+    public static Enemy Preview(Enemy part, Vector3 place, float size, float seconds) =>
+        ItemFigure.Make(part.Object, place, size).DestroyAfter(seconds).Require<Enemy>();
 
     public static void Resize(Enemy copy, float size) => copy.Transform.LocalScale = new(copy.averageScale * size);
 

@@ -47,23 +47,23 @@ public abstract class PartsScreen : Script
 
     protected void ShareButton(string subject)
     {
-        if (ClassTool.Button(U, V, 48, 48, TweetTexture, "シェア", "Share"))
+        if (Button(1, 1, TweetTexture, "シェア", "Share"))
             tweet._share(subject, true);
     }
 
     protected static void RequestButton(Texture picture, string jp = "兵器\n  リクエスト")
     {
-        if (ClassTool.Button(U, 2 * V, ButtonSize, ButtonSize, picture, jp, "Request"))
+        if (Button(1, 2, picture, jp, "Request"))
             Notice.OpenLink(StorePages.Game);
     }
 
     protected static bool MenuButton(Texture picture, string jp = "メニュー") =>
-        ClassTool.Button(U, 5 * V, ButtonSize, ButtonSize, picture, Key.Escape, false, jp, "Menu", ClassTool.Cancel, Btn.Cancel);
+        Button(1, 5, picture, jp, "Menu", Key.Escape, ClassTool.Cancel, Btn.Cancel);
 
     /// <summary>The one thing to press, at the foot of the screen.</summary>
-    protected bool MainButton(Texture picture, string jp, string en, string keyName = "")
+    protected bool MainButton(Texture picture, string jp, string en, string padButton = "")
     {
-        bool isPressed = ClassTool.Button(Screen.Width / 2, 6 * V, ButtonSize, ButtonSize, picture, Key.None, false, jp, en, keyName: keyName);
+        bool isPressed = Button(16, 6, picture, jp, en, padButton: padButton);
         if (ClassTool.GetButton(picture) is { } button)
             (button.ButtonBlinkBg, button.addSize) = (buttonBg, MainButtonReach);
         return isPressed;
@@ -75,18 +75,5 @@ public abstract class PartsScreen : Script
         ClassTool.LoadLevel(scene);
     }
 
-    /// <summary>Adds one of a part to the inventory; the first is marked as new.</summary>
-    protected static void Acquire(int part)
-    {
-        if (State.unlock[part]++ == 0)
-            State.newFlag[part] = true;
-    }
-
     protected static bool IsAt(INFO step) => State.infoCount == (int)step;
-
-    protected static void AdvanceTutorial(INFO step)
-    {
-        State.infoCount = (int)step;
-        State.Save();
-    }
 }

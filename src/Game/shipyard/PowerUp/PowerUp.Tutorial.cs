@@ -20,8 +20,7 @@ public sealed partial class PowerUp
         onegaiPerts.Object.Active = onegaiAll.Object.Active = false;
         onegaiAll.ScreenPos = new(3 * MenuGrid.U, 6 * MenuGrid.V, 0);
         onegaiInfo.Object.Active = IsAt(INFO.Niko1) && canFuse;
-        if (IsAt(INFO.Niko1))
-            AdvanceTutorial(INFO.Niko2);
+        State.AdvanceTutorial(INFO.Niko1);
         Tween.Path(yazirusi.Object, GuidePath, 3).Eased(Ease.InOutSine).Looped().Delayed(1)
             .OnStart(yazirusi.OnStartCallBack).OnComplete(yazirusi.OnCompleteCallback);
     }
@@ -31,7 +30,7 @@ public sealed partial class PowerUp
     void UpdateHints(bool hasPartner)
     {
         onegaiPerts.Object.Active = hasPartner && IsAt(INFO.Niko2);
-        if (IsBoardFull)
+        if (IsBoardFull || onegaiPerts.Object.Active)
             onegaiInfo.Object.Active = false;
     }
 
@@ -47,7 +46,7 @@ public sealed partial class PowerUp
     {
         if (!IsAt(INFO.Niko2))
             return;
-        AdvanceTutorial(INFO.End);
+        State.AdvanceTutorial(INFO.Niko2);
         (onegaiAll.Object.Active, onegaiInfo.Object.Active) = (true, false);
     }
 }

@@ -6,7 +6,8 @@ namespace Orvane.Game;
 public sealed partial class PowerUp : PartsScreen
 {
     /// <summary>The pictures of the Make, Menu, Request, Remove, catalogue and gift buttons.</summary>
-    public Texture WeaponTexture = null!, SelectTexture = null!, WebTexture = null!, AndoTexture = null!, PartsTexture = null!, GiftTexture = null!;
+    public Texture WeaponTexture = null!, SelectTexture = null!, WebTexture = null!;
+    public Texture AndoTexture = null!, PartsTexture = null!, GiftTexture = null!;
 
     public SceneObject menuSelectButton = null!;
 
@@ -54,13 +55,13 @@ public sealed partial class PowerUp : PartsScreen
             ShowResult();
             if (makeNo != Recipes.NoResult && MainButton(WeaponTexture, "ニコイチ", "Make"))
                 Make();
-            else if (moveButton.Count > 0 && ClassTool.Button(24 * U, 6 * V, ButtonSize, ButtonSize, AndoTexture, "外す", "Remove"))
+            else if (moveButton.Count > 0 && Button(24, 6, AndoTexture, "外す", "Remove"))
                 ClearBoard();
         }
         ShowSelection();
-        if (ClassTool.Button(U, 4 * V, ButtonSize, ButtonSize, GiftTexture, "ギフト", "Gift"))
+        if (Button(1, 4, GiftTexture, "ギフト", "Gift"))
             LeaveFor(SceneNames.Gift);
-        if (ClassTool.Button(U, 6 * V, ButtonSize, ButtonSize, PartsTexture, "パーツ\n情報", "PartsList"))
+        if (Button(1, 6, PartsTexture, "パーツ\n情報", "PartsList"))
             LeaveFor(SceneNames.PartsList);
         if (MenuButton(SelectTexture))
             LeaveFor(SceneNames.MissionSelect);

@@ -1,5 +1,3 @@
-using static Orvane.Game.MenuGrid;
-
 namespace Orvane.Game;
 
 // Buying and keeping, and what the shopkeeper has to say about it.
@@ -42,7 +40,7 @@ public sealed partial class Shop
     bool KeepButton()
     {
         var (jp, en) = perts == State.layaway ? ("取り置き\nキャンセル", "Keep\nCancel") : ("取り置き", "Keep");
-        return ClassTool.Button(24 * U, 6 * V, ButtonSize, ButtonSize, ToriokiTexture, Key.None, false, jp, en, keyName: Btn.X);
+        return MenuGrid.Button(24, 6, ToriokiTexture, jp, en, padButton: Btn.X);
     }
 
     void ToggleKeep()
@@ -61,7 +59,7 @@ public sealed partial class Shop
     void Buy()
     {
         var (part, row) = (Selected, selectObj[perts]);
-        Acquire(part.No);
+        State.GainPart(part.No);
         State.kane -= part.kane;
         State.capture[perts] = Sold;
         if (State.layaway == perts)

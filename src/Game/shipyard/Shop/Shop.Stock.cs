@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orvane.Game;
 
 // The day's stock.
@@ -16,11 +14,10 @@ public sealed partial class Shop
 
     static void RestockIfNewDay()
     {
-        string today = Time.Calendar.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
-        if (State.date == today)
+        if (State.date == GlobalParam.Today)
             return;
-        State.date = today;
-        int ceiling = CeilingPerMission * State.clear.Count(clears => clears > 0);
+        State.date = GlobalParam.Today;
+        int ceiling = CeilingPerMission * State.ClearedMissions;
         for (int slot = 0; slot < GlobalParam.ShopSlots; slot++)
         {
             if (slot != State.layaway)

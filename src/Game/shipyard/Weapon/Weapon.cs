@@ -41,8 +41,7 @@ public sealed partial class Weapon : PartsScreen
         tmInfo.Text = GoldText;
         bitObj.Active = wev.Object.Active = onegaiChange.Object.Active = false;
         ps.Stop();
-        if (IsAt(INFO.Niko1))
-            AdvanceTutorial(INFO.Niko2);
+        State.AdvanceTutorial(INFO.Niko1);
         Run(WaitAndLoad());
     }
 
