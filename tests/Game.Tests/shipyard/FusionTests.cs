@@ -34,11 +34,22 @@ public class FusionTests
 
         Assert.Equal(PulseLaser, new Workshop(game).Fuse(Battery, PopGun));
 
-        Assert.Equal([0, 0, 1, 1], [game.Saved($"unlock{PopGun}"), game.Saved($"unlock{Battery}"), game.Saved($"unlock{PulseLaser}"), game.State.Powerup[PulseLaser]]);
+        Assert.Equal((0, 0), (game.Saved($"unlock{PopGun}"), game.Saved($"unlock{Battery}")));
+        Assert.Equal((1, 1), (game.Saved($"unlock{PulseLaser}"), game.State.Powerup[PulseLaser]));
         Assert.True(game.State.newFlag[PulseLaser]);
         Assert.Equal((int)INFO.End, game.Saved("infoCount"));
         game.Press("Menu");
         game.UntilScene(SceneNames.MissionSelect);
+    }
+
+    [GameFact]
+    public void ARecipeWithAnIngredientThatNoTabListsIsMadeByWayOfTheCatalogue()
+    {
+        using var game = TestGame.Start(save => Array.Fill(save.unlock, 3), SceneNames.PowerUp);
+        var lance = CommonData.instance.partsList.First(part => part.gousei.Any(ingredient => ingredient.attackPattern == ATTACK_PATTERN.Enrinsen));
+        new Workshop(game).Fuse(lance.gousei[0].No, lance.gousei[1].No);
+        Assert.Equal(4, game.Saved($"unlock{lance.No}"));
+        Assert.False(game.State.newFlag[lance.No]);
     }
 
     [GameFact]

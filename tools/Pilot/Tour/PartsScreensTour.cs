@@ -2,7 +2,7 @@ namespace Orvane.Pilot;
 
 static class PartsScreensTour
 {
-    const int Autocannon = 0, PopGun = 10, Wing = 20, SweptWing = 30;
+    const int Autocannon = 0, TwinRocket = 21, Ore = 47;
 
     /// <summary>A player some way into the campaign, with two each of the cheaper parts.</summary>
     static void Collector(GlobalParam save)
@@ -19,15 +19,15 @@ static class PartsScreensTour
         using var game = new Session(setup with
         {
             FirstScene = SceneNames.PowerUp,
-            Save = save => (save.infoCount, save.unlock[Wing], save.unlock[PopGun]) = ((int)INFO.Niko1, 3, 2),
+            Save = save => (save.infoCount, save.unlock[Ore]) = ((int)INFO.Niko1, 2),
         });
         var workshop = new Workshop(game);
         game.Wait(3.5f);
         game.Picture("tutorial");
-        workshop.Place(Wing);
+        workshop.Place(Ore);
         game.Wait(2.5f);
         game.Picture("one-part");
-        workshop.Place(Wing);
+        workshop.Place(Ore);
         game.Wait(1);
         game.Picture("recipe");
         game.Click(Workshop.Fusion.WeaponTexture);
@@ -42,9 +42,9 @@ static class PartsScreensTour
     {
         using var game = new Session(setup with { FirstScene = SceneNames.PartsList, Save = Collector });
         var workshop = new Workshop(game);
-        game.Wait(1);
+        game.Wait(2.5f);
         game.Picture("grid");
-        workshop.LookUp(Workshop.Catalogue.selectObj.FindIndex(SweptWing, row => row.Transform.Find("nikoOk")!.Object.Active));
+        workshop.LookUp(TwinRocket);
         game.Wait(2.6f);
         game.Picture("recipes");
     }
@@ -52,7 +52,11 @@ static class PartsScreensTour
     [TourLeg]
     static void WeaponModification(Setup setup)
     {
-        using var game = new Session(setup with { FirstScene = SceneNames.Weapon, Save = save => (save.kane, Build.selectButtonNo) = (120, Autocannon) });
+        using var game = new Session(setup with
+        {
+            FirstScene = SceneNames.Weapon,
+            Save = save => (save.kane, Build.selectButtonNo) = (120, Autocannon),
+        });
         game.Wait(5);
         game.Picture("comparison");
         game.Press("Modified", "改造");

@@ -31,6 +31,9 @@ public static class Panels
     /// <summary>A grey frame for a part or a thumbnail, to be tinted.</summary>
     public static Sprite Slot => field ??= Sliced("slot");
 
+    /// <summary>The same without its glass, for a model that stands behind the UI.</summary>
+    public static Sprite OpenSlot => field ??= Sliced("slot-open");
+
     /// <summary>Each of these is drawn with its corners inside the outer quarter.</summary>
     static Sprite Sliced(string name)
     {

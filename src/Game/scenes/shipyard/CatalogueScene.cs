@@ -9,6 +9,9 @@ static class CatalogueScene
 
     static readonly UiOrder HeaderOrder = UiOrder.Shade;
 
+    /// <summary>Light enough for a part that is not owned to show as a shadow.</summary>
+    static readonly Color GridGround = Color.Hex("#2a4970").WithAlpha(0.85f);
+
     /// <summary>Around a row, in the order of the recipes.</summary>
     static readonly Vector3[] RecipeButtonPlaces = [new(-0.72f, -0.2f, 0), new(0.72f, -0.2f, 0), new(0, 0.72f, 0)];
 
@@ -16,7 +19,8 @@ static class CatalogueScene
     static void BuildScene()
     {
         var frame = TopView();
-        Ui.Panel(8.9f, 2 * Ui.HalfHeight + 1, Panels.Plate).BehindModels(frame);
+        Ui.Panel(8.86f, 2 * Ui.HalfHeight, Texture.White.Sprite).Tinted(GridGround).BehindModels(frame);
+        Ui.Hint("パーツを押すとレシピが見られます", "Press a part to see its recipes", direction: null).At(0, 1.05f).keyClaer = true;
         var header = Ui.Panel(8.9f, 1.6f, Panels.Window).At(0, HeaderFoot + 0.8f).Sorted(HeaderOrder);
         var scroll = Scroll(arrowsX: 1254, dragFrom: Screen.Width - Screen.Width / 8);
         Ui.Sprite("ui/scroll-track").At(4.79f, 0);
@@ -41,7 +45,7 @@ static class CatalogueScene
             nameMarker = Building.Template(NameMarker),
             ps = Effect("twinkle").At(2 * Ui.HalfWidth, 0),
             onegai = Ui.Hint("同じ色の二つが材料です", "Two parts of one colour make this one", direction: null)
-                .At(0, -2.7f).With(hint => hint.keyClaer = true),
+                .At(0.35f, 1.92f).With(hint => hint.keyClaer = true),
             onegaiBox = Ui.Hint("押すとニコイチへ", "Press to fuse it", Towards.Up, clearance: -0.22f).With(hint => hint.keyClaer = true),
         });
     }
@@ -53,7 +57,10 @@ static class CatalogueScene
         var row = PartRow();
         Ui.Sprite(Icons.Round("fusion", Palette.Amber)).Named("nikoOk").Scaled(0.5f).Under(row).At(0.36f, 0.36f).Sorted(UiOrder.Text);
         for (int recipe = 0; recipe < Recipes.PerPart; recipe++)
-            Ui.Button(Icons.Round("fusion", Color.White)).Named(PartsList.RecipeButtonNames[recipe]).Under(row).At(RecipeButtonPlaces[recipe]).Hidden();
+        {
+            var button = Ui.Button(Icons.Round("fusion", Color.White)).Named(PartsList.RecipeButtonNames[recipe]);
+            button.Under(row).At(RecipeButtonPlaces[recipe]).Hidden();
+        }
         return row;
     }
 

@@ -39,7 +39,7 @@ static class FusionScene
 
             list = PartList(),
             moveButtonObj = Building.Template(() => Ui.Row(PointSide - 0.1f, PointSide - 0.1f).With(HideFrame)),
-            bitObj = Building.Template(() => Ui.Panel(PointSide, PointSide, Panels.Slot).Tinted(Palette.Cyan.WithAlpha(0.55f)).Object),
+            bitObj = Building.Template(() => Ui.Panel(PointSide, PointSide, Panels.OpenSlot).Tinted(Palette.Cyan.WithAlpha(0.55f)).Object),
             selectPanel = selection,
             delButton = DeleteButton(selection),
 
@@ -53,7 +53,8 @@ static class FusionScene
             yazirusi = GuideFinger(),
             onegaiInfo = Ui.Hint("右のリストから\nパーツを枠へドラッグ", "Drag a spare part#into a frame", Towards.Left, after: 1)
                 .At(1.55f, 1.55f),
-            onegaiPerts = Ui.Hint("緑のパーツを\nもう一つの枠へ", "Now drag a green part#into the other frame", Towards.Right).At(4.05f, -0.45f),
+            onegaiPerts = Ui.Hint("緑のパーツを\nもう一つの枠へ", "Now drag a green part#into the other frame", Towards.Right)
+                .At(4.05f, 0),
             onegaiAll = Ui.Hint("レシピはここで\n見られます", "All the recipes#are in here", Towards.Left, after: 1.5f, clearance: 0),
         });
     }

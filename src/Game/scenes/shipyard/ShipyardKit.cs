@@ -28,13 +28,13 @@ public static class ShipyardKit
     {
         float distance = Ui.HalfHeight / frame.Camera.HalfSizeAt(1).Y;
         picture.Under(frame.Camera).At(picture.Transform.LocalPosition.WithZ(distance)).Object.SetLayerOfTree(Layer.Default);
-        return picture;
+        return picture.Sorted(new(SortingLayer.Default, -1));
     }
 
     /// <summary>A frame for a part, with its count in the corner. Make it in <see cref="Building.Template"/>.</summary>
     public static MoveButton PartRow()
     {
-        var row = Ui.Row(RowSide, RowSide);
+        var row = Ui.Row(RowSide, RowSide, Panels.OpenSlot);
         row.tm!.At(-RowSide / 2 + 0.07f, -RowSide / 2 + 0.03f).Style = TypeScale.Small with { Bold = true, Anchor = TextAnchor.BottomLeft };
         return row;
     }

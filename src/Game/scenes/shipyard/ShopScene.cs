@@ -6,15 +6,15 @@ namespace Orvane.Game.Scenes;
 static class ShopScene
 {
     const float CounterY = 0.85f, Top = 2.8f;
-    const float SlotWidth = 1.12f, SlotHeight = 1.3f;
+    const float SlotWidth = 1.02f, SlotHeight = 1.5f;
 
     [SceneBuilder(SceneNames.Shop, SceneIndex.Shop)]
     static void BuildScene()
     {
         var frame = SceneFrame.Menu("shipyard").Lit();
-        Ui.Panel(9.9f, 2.2f).At(0.55f, CounterY - 1.1f).BehindModels(frame);
+        Ui.Panel(10, 2.25f).At(0.6f, CounterY - 1.125f).BehindModels(frame);
         Ui.Panel(4.3f, 1.8f, Panels.Window).At(-0.15f, Top - 0.9f);
-        var values = Paragraph(TypeScale.Small with { LineSpacing = 1.25f }, 330, 190).At(2.35f, Top - 0.12f);
+        var values = Paragraph(TypeScale.Body with { LineSpacing = 1.25f }, 330, 190).At(2.35f, Top - 0.12f);
         Ui.Panel(3.05f, 1.8f).At(3.68f, Top - 0.9f).Object.Add(new ShownWithText { label = values });
         Ui.Sprite(Icons.Plain("shop", Palette.Amber)).Scaled(1.3f).At(-3.7f, 0.05f);
         Ui.Label(TypeScale.Heading with { MaxWidth = 150 }, "店", "Shop").Tinted(Palette.Amber).At(-3.7f, -0.5f);
@@ -35,7 +35,7 @@ static class ShopScene
             tmScore = GoldLabel().At(-1.4f, -2.3f),
 
             moveButtonObj = Building.Template(Slot),
-            keepSR = Ui.Sprite(Icons.Round("keep", Palette.Amber)).Scaled(0.6f).Sorted(UiOrder.Text + 2),
+            keepSR = Ui.Sprite(Icons.Round("keep", Palette.Amber)).Scaled(0.75f).Sorted(UiOrder.Text + 2),
             ps = Effect("twinkle").At(2 * Ui.HalfWidth, 0),
             effect = Resources.Template("L_Recover_hold"),
         });
@@ -43,8 +43,8 @@ static class ShopScene
 
     static MoveButton Slot()
     {
-        var row = Ui.Row(SlotWidth, SlotHeight);
-        row.tm!.At(0, -SlotHeight / 2 + 0.14f).Tinted(Palette.Amber).Style = TypeScale.Small with { Bold = true, MaxWidth = 120 };
+        var row = Ui.Row(SlotWidth, SlotHeight, Panels.OpenSlot);
+        row.tm!.At(0, -SlotHeight / 2 + 0.14f).Tinted(Palette.Amber).Style = TypeScale.Small with { Bold = true, MaxWidth = 110 };
         var stamp = Ui.Label(TypeScale.Body with { Bold = true }, "売約済", "SOLD").Tinted(Palette.Red).Sorted(UiOrder.Text + 2);
         row.onFlag = stamp.OnPanel(Panels.Red, padX: 0.12f, padY: 0.06f).Under(row).Turned(14).Object;
         return row;

@@ -14,7 +14,8 @@ static class WeaponScene
     {
         var frame = SceneFrame.Menu("shipyard");
         Ui.Heading("武器改造", "Weapon Modification");
-        Ui.Sprite("hud/ring-menu").Tinted(Palette.Cyan.WithAlpha(0.5f)).With(ring => ring.Scaled(3.5f / ring.LocalBounds.Size.X)).At(Stand).BehindModels(frame);
+        var ring = Ui.Sprite("hud/ring-menu").Tinted(Palette.Cyan.WithAlpha(0.5f));
+        ring.Scaled(3.5f / ring.LocalBounds.Size.X).At(Stand).BehindModels(frame);
 
         AddScreen(new Weapon
         {

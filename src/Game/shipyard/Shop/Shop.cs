@@ -118,7 +118,8 @@ public sealed partial class Shop : PartsScreen
             Say(slot == State.layaway ? "取り置きしてあるから\n早くカネためるヨ" : "カネが足りないヨ\n世の中カネがすべてヨ", "Not enough gold", Sorry);
     }
 
-    void ViewStatus(Enemy e) => tmHozi.Text = JpEn($"\n{PartValues.Armor(e)}", $"{PartValues.Armor(e)}\n{e.myInfoEn}") + PartValues.Abilities(e);
+    void ViewStatus(Enemy e) =>
+        tmHozi.Text = JpEn($"\n{PartValues.Armor(e)}", $"{PartValues.Armor(e)}\n{e.myInfoEn}") + PartValues.Abilities(e);
 
     void TextUpdate() => tmScore.Text = GoldText;
 }
