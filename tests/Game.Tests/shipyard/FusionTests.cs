@@ -43,13 +43,11 @@ public class FusionTests
     }
 
     [GameFact]
-    public void ARecipeWithAnIngredientThatNoTabListsIsMadeByWayOfTheCatalogue()
+    public void AFurtherCopyOfAPartIsNotMarkedAsNew()
     {
-        using var game = TestGame.Start(save => Array.Fill(save.unlock, 3), SceneNames.PowerUp);
-        var lance = CommonData.instance.partsList.First(part => part.gousei.Any(ingredient => ingredient.attackPattern == ATTACK_PATTERN.Enrinsen));
-        new Workshop(game).Fuse(lance.gousei[0].No, lance.gousei[1].No);
-        Assert.Equal(4, game.Saved($"unlock{lance.No}"));
-        Assert.False(game.State.newFlag[lance.No]);
+        using var game = Start(INFO.End, Wing, Wing, SweptWing);
+        new Workshop(game).Fuse(Wing, Wing);
+        Assert.Equal((2, false), (game.Saved($"unlock{SweptWing}"), game.State.newFlag[SweptWing]));
     }
 
     [GameFact]

@@ -10,31 +10,31 @@ public sealed class Workshop(Session game)
     public static PartsList Catalogue => Scene.Find<PartsList>()!;
     public static Shop Shop => Scene.Find<Shop>()!;
 
-    /// <summary>Fuses two spare parts and answers the result's number. What no tab lists is put on the board by way of the catalogue.</summary>
+    /// <summary>Fuses two spare parts and answers the result's number.</summary>
     public int Fuse(int first, int second)
     {
-        var (result, recipe) = RecipeOf(first, second);
         UntilFusionOpens();
         if (Fusion.moveButton.Count > 0)
             game.Click(Fusion.AndoTexture);
-        if (!Place(first) || !Place(second))
-            PlaceFromCatalogue(result, recipe);
+        Place(first);
+        Place(second);
+        int result = Recipes.FirstResult([.. Fusion.moveButton.Select(button => button.obj!)], []);
+        if (result == Recipes.NoResult)
+            throw new PilotException($"The parts {first} and {second} are not both spare, or make nothing");
         int before = game.State.unlock[result];
         game.Click(Fusion.WeaponTexture);
         game.Until(() => game.State.unlock[result] > before);
         return result;
     }
 
-    /// <summary>Drags a part from the list to the board's next free point; false if no tab lists it.</summary>
-    public bool Place(int part)
+    /// <summary>Drags a part from the list to the board's next free point.</summary>
+    public void Place(int part)
     {
         UntilFusionOpens();
-        if (FindRow(part) is not { } row)
-            return false;
+        var row = FindRow(part) ?? throw new PilotException($"No tab lists the part {part}");
         ScrollTo(row, Fusion.list.scroll);
         game.Drag(Session.ScreenPointOf(row), Session.ScreenPointOf(Fusion.setButton[Math.Min(Fusion.moveButton.Count, 1)].Require<Renderer>()));
         game.Wait(0.5f);
-        return true;
     }
 
     /// <summary>Presses a part's row in the catalogue.</summary>
@@ -101,18 +101,5 @@ public sealed class Workshop(Session game)
         };
         while (Arrow() is { } arrow)
             game.Click(arrow);
-    }
-
-    static (int Result, int Recipe) RecipeOf(int first, int second)
-    {
-        foreach (var part in CommonData.instance.partsList)
-        {
-            for (int recipe = 0; recipe < Recipes.PerPart; recipe++)
-            {
-                if (Recipes.Of(part, recipe) is [var a, var b] && ((a.No, b.No) == (first, second) || (b.No, a.No) == (first, second)))
-                    return (part.No, recipe);
-            }
-        }
-        throw new PilotException($"No recipe takes the parts {first} and {second}");
     }
 }
