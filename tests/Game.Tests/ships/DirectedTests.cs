@@ -5,16 +5,16 @@ namespace Orvane.Game.Tests;
 /// <summary>What the ships do to the battle's screen.</summary>
 public class DirectedTests
 {
-    const int BlinkDrive = 57;
+    const int BlinkDrive = 57, Cloak = 101, Fireworks = 7;
 
-    static Session StartTestFlight()
+    static Session StartTestFlight(int special = BlinkDrive)
     {
         var game = TestGame.Start(
             save =>
             {
                 Build.VsMode = VSMODE.View;
-                View.LoadData($"{BlinkDrive},66,0,0,0]" + OpenSpace.StarterShip, "");
-                save.unlock[BlinkDrive] = 1;
+                View.LoadData($"{special},66,0,0,0]" + OpenSpace.StarterShip, "");
+                save.unlock[special] = 1;
             },
             SceneNames.View);
         game.Wait(3);
@@ -95,5 +95,18 @@ public class DirectedTests
         game.Until(() => blur.Enabled, 3);
 
         Assert.True(blur.Amount > 0);
+    }
+
+    [GameTheory]
+    [InlineData(Cloak, nameof(Vignette))]
+    [InlineData(Fireworks, nameof(MirrorEffect))]
+    public void TheBattlesCameraHasTheEffectThatASpecialSwitchesOn(int special, string effect)
+    {
+        using var game = StartTestFlight(special);
+
+        View.centerEnemy!.shootr[0].PartsAction();
+        game.Wait(12);
+
+        Assert.Contains(KivGUIController.zoomCamera.Object.AllInTree<CameraEffect>(), each => each.Enabled && each.GetType().Name == effect);
     }
 }

@@ -30,6 +30,8 @@ static partial class BattleScene
         camera.Add(new LensFlareEffect { Enabled = false });
         camera.Add(new NoiseAndGrain { Enabled = false, Intensity = 0.22f });
         camera.Add(new ColorCurves { Enabled = false, Saturation = 0.25f, Middle = new(0.58f, 0.42f, 0.4f) });
+        camera.Add(new MirrorEffect { Enabled = false });
+        camera.Add(new Vignette { Enabled = false });
         camera.Add(new MotionBlur { Enabled = false });
         camera.Add(new Blur { Enabled = false });
         frame.UiCamera.Object.Add(new MotionBlur { Enabled = false, Amount = 0.35f });
