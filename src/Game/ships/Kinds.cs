@@ -6,14 +6,20 @@ public enum SHOTTYPE
     Boss, Laser, Shot, Parts, Arrow, None, OneShot, LoopShot, Shipboard, LastBoss, AllClear, Base, Dammy, Core,
 }
 
-/// <summary>A movement pattern. View is a ship flown like the player's, Stg one that the computer steers, Lost a wreck.</summary>
+/// <summary>
+/// A movement pattern. View is a ship flown like the player's, Stg one that the computer steers, Zuihan an escort and Lost a wreck.
+/// Raund circles its target; Hito is a person, Hanabi a firework, Bord a billboard, Funnel a drone and Sinkyouden a probe.
+/// </summary>
 public enum MOVETYPE
 {
     Raund, Stop, Arrow, Car, Fly, Trans, FlyAttack, Fast, Parallel, Hito, Shield, Jump, JumpRaund, Bord, Hanabi, Mine,
     FlySide, Path, View, Building, Tank, Meteo, Lost, Escape, Auto, Follow, Item, Zuihan, Funnel, Stg, GoldMeteo, Sinkyouden,
 }
 
-/// <summary>What a part does. Hulls and wings have None.</summary>
+/// <summary>
+/// What a part does. Hulls and wings have None. Kontena is a container, Densisen electronic warfare, Lader a radar,
+/// Enrinsen the ramming dash and Sinkyouden a probe.
+/// </summary>
 public enum ATTACK_PATTERN
 {
     None, EnemyCall, Shot, Shield, Booster, Shield2, Kontena, Main, Generator, Weapon, Living, LeftSideBooster, RightSideBooster,
