@@ -85,7 +85,8 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
             return;
         var window = new Rect(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var area = Letterbox(window.Size);
-        shown = painter.DrawFrame((int)area.Width, (int)area.Height);
+        Screen.Shown = ((int)area.Width, (int)area.Height);
+        shown = painter.DrawFrame(Screen.Resolution.Width, Screen.Resolution.Height);
 
         Rlgl.DisableFramebuffer();
         Gl.Viewport(window);

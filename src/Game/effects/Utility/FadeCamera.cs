@@ -1,0 +1,79 @@
+namespace Orvane.Game;
+
+/// <summary>A camera that wipes an overlay across the picture and away again. It outlives scene changes.</summary>
+public sealed class FadeCamera : SceneSingleton<FadeCamera>
+{
+    public const string cutoff = "_Cutoff", mainTex = "_MainTex", maskTex = "_MaskTex";
+
+    /// <summary>The overlay, with a material of <see cref="Shading.Wipe"/>.</summary>
+    public MeshRenderer targetRender = null!;
+
+    public Material material = null!;
+
+    /// <summary>It is the overlay that comes in, and the picture that goes.</summary>
+    public bool fadein = true;
+
+    /// <summary>The fade's length, and the game time at which it ends.</summary>
+    public float time, goalTime;
+
+    public Action? action;
+
+    public bool fading => Time.Now < goalTime;
+
+    /// <summary>Covers the picture.</summary>
+    public void FadeOut(float requestTime, Action? act)
+    {
+        fadein = true;
+        TimerSetup(requestTime, act);
+    }
+
+    /// <summary>Uncovers the picture.</summary>
+    public void FadeIn(float requestTime, Action? act)
+    {
+        fadein = false;
+        TimerSetup(requestTime, act);
+    }
+
+    public void TimerSetup(float requestTime, Action? act)
+    {
+        targetRender.Enabled = true;
+        (action, time, goalTime) = (act, requestTime, Time.Now + requestTime);
+        Enabled = true;
+        if (requestTime <= 0)
+            Finish();
+    }
+
+    public void UpdateTexture(Texture texture) => material.SetTexture(mainTex, texture);
+
+    public void UpdateMaskTexture(Texture texture) => material.SetTexture(maskTex, texture);
+
+    protected override void OnWake()
+    {
+        if (!CheckInstance())
+            return;
+        Object.KeepAcrossScenes();
+        material = targetRender.Material;
+    }
+
+    protected override void OnEnable() => Require<Camera>().Enabled = true;
+
+    protected override void OnDisable() => Require<Camera>().Enabled = fadein;
+
+    protected override void OnFrame()
+    {
+        if (fading)
+            ShowWithShareLeft((goalTime - Time.Now) / time);
+        else if (!Object.IsDoomed)
+            Finish();
+    }
+
+    void Finish()
+    {
+        ShowWithShareLeft(0);
+        targetRender.Enabled = fadein;
+        Enabled = false;
+        action?.Invoke();
+    }
+
+    void ShowWithShareLeft(float left) => material.SetFloat(cutoff, fadein ? left * 2 - 1 : 1 - left * 2);
+}
