@@ -60,9 +60,11 @@ public sealed class Pixels(int width, int height, byte[]? rgba = null) : Picture
             return codec.GetPixels(pixels.Layout, (nint)start) == SKCodecResult.Success ? pixels : null;
     }
 
+    /// <summary>A picture that is solid all over is written without an alpha channel.</summary>
     public byte[] EncodePng()
     {
-        using var image = SKImage.FromPixelCopy(Layout, Rgba);
+        bool isSolid = Enumerable.Range(1, Width * Height).All(pixel => Rgba[pixel * BytesPerPixel - 1] == byte.MaxValue);
+        using var image = SKImage.FromPixelCopy(isSolid ? Layout.WithAlphaType(SKAlphaType.Opaque) : Layout, Rgba);
         using var file = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         return file.ToArray();
     }

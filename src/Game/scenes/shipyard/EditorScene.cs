@@ -23,7 +23,7 @@ static partial class EditorScene
             tabButtonObj = Building.Template(NameTag),
             selectSp = Panels.TagSelected,
             unSelectSp = Panels.Tag,
-            selectMaterial = Material.Hologram(Palette.Amber.WithAlpha(0.7f)),
+            selectMaterial = Material.Additive(Color.White),
             ribon = Building.Template(PlacingSparks),
         };
         AddDrawingBoard();

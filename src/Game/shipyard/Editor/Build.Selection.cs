@@ -71,6 +71,13 @@ public sealed partial class Build
         selectMenuTime -= Time.Delta;
     }
 
+    /// <summary>The glow breathes, in the colour of the part's handle once that says whether it fits.</summary>
+    void Glow()
+    {
+        if (selectButton?.ButtonColor is { } verdict)
+            selectMaterial.Color = (verdict == Color.White ? Palette.Amber : verdict).WithAlpha(0.22f + 0.1f * MathF.Sin(Time.Now * 6));
+    }
+
     void ShowPanel()
     {
         if (selectButton?.obj is not { } part || IsAnyPartPressed && !openPanel)

@@ -87,6 +87,7 @@ public sealed partial class Build
         selectCancel -= Time.Delta;
         setingDelay -= Time.Delta;
         MarkOverlap();
+        Glow();
         ShowPanel();
 
         if (wasLetGo)

@@ -1,0 +1,98 @@
+namespace Orvane.Game.Tests;
+
+public class EditorDraggingTests : EditorTest
+{
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(90)]
+    public void ADiagonalDragOfAnySpeedFitsThePartWhereItIsLetGo(int frames)
+    {
+        Open();
+        var entry = dock.Reveal(Wing);
+        game.Drag(Dockhand.PointOf(entry.Position), Dockhand.PointOf(2, 4) + new Vector2(20, -20), frames);
+        game.Wait(2);
+        Assert.Equal((Wing, 2, 4), dock.Layout[^1]);
+        Assert.True(Vector3.Distance(Build.LatticePoint(2, 4), Editor.moveButton[^1].Position) < 0.01f);
+        Assert.Equal(("0", false), (entry.Text, entry.Enable));
+        Assert.True(Session.Shows("Parts: 7/8") && Session.Shows("Turn: 90 → 140"));
+    }
+
+    [GameFact]
+    public void DraggingAlongTheListOnlyScrollsIt()
+    {
+        Open();
+        game.Drag(Dockhand.PointOf(dock.Reveal(Wing).Position), new(1080, 650));
+        Assert.Equal(6, dock.Layout.Count);
+        Assert.True(Editor.list.scroll.Scroll > 200);
+    }
+
+    [GameTheory]
+    [InlineData(130, false)]
+    [InlineData(155, true)]
+    [InlineData(1085, true)]
+    [InlineData(1110, false)]
+    public void APartDroppedOutsideTheBuildingAreaGoesBackIntoStock(int x, bool stays)
+    {
+        Open();
+        game.Drag(Dockhand.PointOf(0, -1), new(x, 300));
+        Assert.Equal(stays ? "1" : "2", dock.Reveal(Wing).Text);
+        Assert.Equal(stays ? 6 : 5, dock.Layout.Count);
+    }
+
+    [GameFact]
+    public void TheEarlierPartKeepsItsPointAndAFullShipTakesNoMore()
+    {
+        Open();
+        dock.Fit(Wing, 0, 0);
+        dock.Fit(Barge, -3, 0);
+        Assert.Equal((Corvette, 0, 0), dock.Layout[0]);
+        Assert.Equal(8, dock.Layout.DistinctBy(cell => (cell.Column, cell.Row)).Count());
+
+        dock.Fit(Quarters, 3, 0);
+        Assert.Equal(8, dock.Layout.Count);
+        Assert.True(Editor.textMax.Active);
+    }
+
+    [GameFact]
+    public void OtherDesignsHoldStockAgainstTheListButNotAgainstTheMirror()
+    {
+        OpenWith(Layout((Wing, 2, 0)), save => save.senkan[3] = Layout((Wing, 0, 0), (Wing, 0, 1)));
+        Assert.Equal(("0", false), (dock.Reveal(Wing).Text, dock.Reveal(Wing).Enable));
+        dock.Pick(2, 0);
+        game.Click(Editor.copyButton);
+        Assert.Equal([(Wing, 2, 0), (Wing, -2, 0)], dock.Layout);
+    }
+
+    [GameFact]
+    public void AnActionButtonDoesNotTakeHoldOfThePartBeneathIt()
+    {
+        OpenWith(Layout((Corvette, 0, 0), (Wing, 2, 0), (Dynamo, 2, 1), (Rocket, 3, 0), (Barge, 3, 1)));
+        dock.Pick(0, 0);
+        var before = dock.Layout;
+        var paint = Session.ScreenPointOf(Editor.colorButton);
+        game.Drag(paint, paint + new Vector2(0, -200), frames: 40);
+        Assert.Equal(before, dock.Layout);
+        Assert.Equal((Corvette, 1), (Selected.No, Selected.materialNo));
+    }
+
+    [GameFact]
+    public void ANameTagPicksItsPart()
+    {
+        Open();
+        dock.Pick(0, 0);
+        game.Click(Scene.FindAll<MoveButton>().Single(row => row.parentButton?.obj!.No == Wing));
+        Assert.Equal(Wing, Selected.No);
+        Assert.True(Editor.selectPanel.Object.Active);
+    }
+
+    [GameFact]
+    public void ThePilotRebuildsAShipFromEveryTab()
+    {
+        OpenWith(Layout((Corvette, 0, 0), (Wing, 1, 0), (Dynamo, -1, 0)));
+        var wanted = Shipwright.Arrange(Shipwright.Choose(game.State.unlock, limit: 20));
+        dock.Rebuild(wanted);
+        dock.Leave();
+        Assert.Equal(wanted.Select(cell => cell.Part).Order(), PartsOf(game.SavedText("senkan0")).Order());
+    }
+}

@@ -1,0 +1,94 @@
+namespace Orvane.Game.Tests;
+
+public class EditorFittingTests : EditorTest
+{
+    [GameFact]
+    public void WhatIsChosenIsMirroredFlownAndThereOnTheWayBack()
+    {
+        OpenWith(Layout((Railgun, 2, 1)), save => save.extlock[Railgun] = 1);
+        dock.Pick(2, 1);
+        foreach (var action in new[] { Editor.colorButton, Editor.colorButton, Editor.sizeButton, Editor.rotButton, Editor.bullitButton, Editor.copyButton })
+            game.Click(action);
+        (int Paint, int Size, int Turn, int Weapon)[] chosen = [(2, 1, 1, 2), (2, 1, 1, 1)];
+        static (int, int, int, int) Choices(Enemy part) => (part.materialNo, part.objSize, part.rotParts, part.weaponNo);
+        var shown = Editor.moveButton.ConvertAll(part => (part.obj!.Position, part.obj.Transform.WorldScale.X));
+
+        game.Press("View");
+        game.UntilScene(SceneNames.View);
+        game.Until(() => View.centerEnemy.Exists() && View.centerEnemy.shootr.Length > 0);
+        Assert.Equal(chosen, View.centerEnemy.shootr.Select(Choices));
+        foreach (var (flown, (place, scale)) in View.centerEnemy.shootr.Zip(shown))
+        {
+            var onHull = flown.Transform.LocalPosition * View.centerEnemy.Transform.WorldScale;
+            Assert.True(Vector2.Distance(new(-place.X, place.Y), new(onHull.X, onHull.Z)) < 0.005f);
+            Assert.Equal(scale, flown.Transform.WorldScale.X, 0.001f);
+        }
+
+        game.Wait(6);
+        game.Tap(Key.Return);
+        dock.Arrive();
+        Assert.Equal([(Railgun, 2, 1), (Railgun, -2, 1)], dock.Layout);
+        Assert.Equal(chosen, Editor.moveButton.Select(part => Choices(part.obj!)));
+    }
+
+    [GameFact]
+    public void SizesAndPaintsComeRoundAgainByThePadsCross()
+    {
+        Open();
+        dock.Pick(0, -1);
+        var (scale, own) = (Selected.Transform.LocalScale.X, Selected.sk!.SharedMaterial);
+        foreach (float factor in new[] { 2, 0.5f, 1 })
+        {
+            game.Tap(Key.PadUp);
+            Assert.Equal(scale * factor, Selected.Transform.LocalScale.X);
+        }
+        foreach (var paint in CommonData.instance.material.Skip(1).Append(own))
+        {
+            game.Tap(Key.PadRight);
+            Assert.Same(paint, Selected.sk.SharedMaterial);
+        }
+    }
+
+    [GameFact]
+    public void AWeaponChoiceStaysWithItsPartWhenOthersAreSkippedOrRemoved()
+    {
+        OpenWith(Layout((Barge, 0, 0), (Wing, 0, -1), (Railgun, 0, 1), (Autocannon, 0, 2)), save =>
+            (save.unlock[Barge], save.partsExt[2], save.extlock[Railgun]) = (0, 1, 1));
+        dock.Pick(0, -1);
+        game.Click(Editor.delButton);
+        dock.Leave();
+        Assert.Equal([Railgun, Autocannon], PartsOf(game.SavedText("senkan0")));
+        Assert.Equal("0,1]0,0]", game.SavedText("senkanX0"));
+    }
+
+    [GameFact]
+    public void AnUnboughtWeaponLeadsToTheWorkshopAndBackToItsPart()
+    {
+        Open(save => save.kane = 100);
+        dock.Pick(0, 1);
+        game.Click(Editor.bullitButton);
+        game.UntilScene(SceneNames.Weapon);
+        game.Click(Scene.Find<Weapon>()!.WeaponTexture);
+        game.Until(() => game.State.extlock[Autocannon] == 1);
+        game.Press("Menu");
+
+        dock.Arrive();
+        game.Wait(10);
+        game.Click(Editor.bullitButton);
+        Assert.Equal((Autocannon, 2), (Selected.No, Selected.weaponNo));
+    }
+
+    [GameFact]
+    public void WeakShipsAreWarnedOfFromFourPartsOnAndAnUnarmedOneCannotLeave()
+    {
+        OpenWith(Layout((Corvette, 0, 0), (Quarters, 0, 1), (Quarters, 0, 2)));
+        dock.Fit(Barge, 2, 0);
+        Assert.Equal("Booster low\nGenerator low\nRotation low\nSet Turret\n", Editor.tmWarning.Text);
+        game.Press("Undo");
+        Assert.Equal("Set Turret\n", Editor.tmWarning.Text);
+
+        game.Press("Menu");
+        Assert.True(Session.Shows("NEED WEAPON"));
+        Assert.False(ClassTool.FadeFlag);
+    }
+}
