@@ -16,7 +16,7 @@ public class EditorFittingTests : EditorTest
         game.Press("View");
         game.UntilScene(SceneNames.View);
         game.Until(() => View.centerEnemy.Exists() && View.centerEnemy.shootr.Length > 0);
-        Assert.Equal(chosen, View.centerEnemy.shootr.Select(Choices));
+        Assert.Equal(chosen, View.centerEnemy!.shootr.Select(Choices));
         foreach (var (flown, (place, scale)) in View.centerEnemy.shootr.Zip(shown))
         {
             var onHull = flown.Transform.LocalPosition * View.centerEnemy.Transform.WorldScale;
@@ -25,7 +25,8 @@ public class EditorFittingTests : EditorTest
         }
 
         game.Wait(6);
-        game.Tap(Key.Return);
+        game.Tap(Key.Escape);
+        game.Press("Return");
         dock.Arrive();
         Assert.Equal([(Railgun, 2, 1), (Railgun, -2, 1)], dock.Layout);
         Assert.Equal(chosen, Editor.moveButton.Select(part => Choices(part.obj!)));

@@ -38,7 +38,7 @@ public class TutorialTests : EditorTest
         dock.Leave();
         Fly(harbour, slot: 1);
 
-        harbour.Visit(SceneNames.PowerUp, hub => hub.NikoTexture);
+        harbour.Visit(SceneNames.PowerUp, hub => hub.PowerUpTexture);
         var workshop = new Workshop(game);
         workshop.UntilFusionOpens();
         if (SparePair() is var (one, other))

@@ -1,7 +1,7 @@
 namespace Orvane.Pilot;
 
 /// <summary>Chooses the best ship that a stock of parts allows, and lays it out.</summary>
-static class Shipwright
+public static class Shipwright
 {
     const int ColumnPitch = 66, RowPitch = 60;
 

@@ -10,7 +10,7 @@ static partial class EditorScene
         (editor.rotLeft, editor.rotRight) = (ArcEnd(), ArcEnd());
 
         var block = Ui.Panel(3 * ActionPitchX + 0.14f, 2 * ActionPitchY + 0.2f, Panels.Window).Under(brackets).Sorted(UiOrder.Text + 5);
-        block.Object.Add(new ActionMenu { distance = new(1.62f, 1.36f), room = new(-2.3f, -1.85f, 4.95f, 3.35f) });
+        block.Object.Add(new ActionMenu { distance = new(1.62f, 1.36f), room = new(-3.1f, -0.15f, 6.2f, 1.65f) });
         editor.copyButton = Action(0, 0, Icons.Button("mirror"), "反転複製", "Mirror");
         editor.colorButton = Action(1, 0, Icons.Button("paint"), "塗装", "Paint");
         editor.sizeButton = Action(2, 0, Icons.Button("size"), "サイズ", "Size");
@@ -42,7 +42,7 @@ static partial class EditorScene
         var rightAligned = TypeScale.Body with { Bold = true, Anchor = TextAnchor.TopRight, MaxWidth = 300 };
         editor.tmInfo = Ui.Label(rightAligned with { Foreign = true }).AtPixel(1030, 14);
         editor.textMax = Ui.Label(TypeScale.Small with { Bold = true }, "MAX").AtPixel(850, 60).OnPanel(Panels.Red, 0.1f, 0.03f).Hidden().Object;
-        editor.tmWarning = Ui.Label(rightAligned with { Anchor = TextAnchor.BottomLeft }).Tinted(Palette.Amber).AtPixel(120, 725);
+        editor.tmWarning = Ui.Label(rightAligned with { Anchor = TextAnchor.BottomLeft }).Tinted(Palette.Amber).AtPixel(120, 710);
         AddGauges(editor);
     }
 

@@ -6,7 +6,7 @@ public sealed class ActionMenu : Script
     /// <summary>From the part's centre to the block's.</summary>
     public Vector2 distance;
 
-    /// <summary>Where the block's centre may lie.</summary>
+    /// <summary>Where the block's centre may lie, clear of the gauges and the header.</summary>
     public Rect room;
 
     protected override void OnLateFrame()
@@ -15,7 +15,7 @@ public sealed class ActionMenu : Script
         const float MiddleColumn = 0.33f;
         var part = Transform.Parent!.Position;
         float beside = part.X + (part.X < -MiddleColumn ? -distance.X : distance.X), x = Math.Clamp(beside, room.X, room.XMax);
-        float y = x == beside ? part.Y : part.Y + (part.Y + distance.Y < room.YMax ? distance.Y : -distance.Y);
-        Position = new(x, Math.Clamp(y, room.Y, room.YMax), 0);
+        float overOrUnder = part.Y + (part.Y < room.Center.Y ? distance.Y : -distance.Y);
+        Position = new(x, MathF.Max(x == beside ? MathF.Min(part.Y, room.YMax) : overOrUnder, room.Y), 0);
     }
 }
