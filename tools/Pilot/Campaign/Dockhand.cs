@@ -70,7 +70,7 @@ public sealed class Dockhand(Session game)
     public MoveButton Reveal(int part)
     {
         var list = Editor.list;
-        if (list.listCountOld != TabOf(part) || game.State.infoCount == (int)INFO.Bild)
+        if (list.listCountOld != TabOf(part) || Editor.selectButton != null || game.State.infoCount == (int)INFO.Bild)
             ChooseTab(TabOf(part));
         var entry = list.selectObj.Find(row => row.obj!.No == part) ?? throw new PilotException($"Part {part} is not in the editor's list");
         for (int clicks = 0; MathF.Abs(entry.Position.Y) > 1.3f && clicks < list.selectObj.Count; clicks++)

@@ -18,7 +18,8 @@ static partial class EditorScene
         editor.rotButton = Action(1, 1, Icons.Button("rotate"), "回転", "Turn");
         editor.bullitButton = Action(2, 1, Icons.Button("weapon-normal"), "武装", "Weapon");
         editor.ExtSprite = [Icons.Button("weapon-normal").Sprite, Icons.Button("weapon-alternative", Palette.Amber).Sprite];
-        editor.tmExt = Ui.Label(TypeScale.Caption with { MaxWidth = 260 }).Tinted(Palette.Amber).Under(block).At(0, -ActionPitchY - 0.12f);
+        editor.tmExt = Ui.Label(TypeScale.Caption with { MaxWidth = 260 }).Tinted(Palette.Amber)
+            .Under(block).At(0, -ActionPitchY - 0.12f).Sorted(UiOrder.Button);
         editor.onegaiBullet = Hint("新しい武装に\n切り替えよう", "Switch to the#new weapon", Towards.Left).Under(editor.bullitButton);
 
         SceneObject ArcEnd() => Ui.Sprite(Pictures.Sprite("editor/arc-end") with { Pivot = new(0.5f, 0) }).Under(brackets).Object;

@@ -42,7 +42,7 @@ public static class ShipyardKit
     static MoveButton NamedRow()
     {
         var row = PartRow();
-        Ui.Label(TypeScale.Tiny with { Bold = false, MaxWidth = 118 }).Named("Name").Under(row).At(0, -RowSide / 2 - 0.02f);
+        Ui.Label(TypeScale.Tiny with { Bold = false, MaxWidth = 106 }).Named("Name").Under(row).At(0, -RowSide / 2 - 0.02f);
         return row;
     }
 

@@ -64,7 +64,8 @@ public sealed partial class Build
     {
         var part = source.obj!;
         TagOf(source).TabAnm = false;
-        AddPart(Fresh(part.No) with { Paint = part.materialNo, Size = part.objSize, Turn = part.rotParts }, source.Position.WithX(-source.Position.X));
+        var twin = Fresh(part.No) with { Paint = part.materialNo, Size = part.objSize, Turn = part.rotParts };
+        AddPart(twin, source.Position.WithX(-source.Position.X));
     }
 
     void NextPaint(Enemy part)

@@ -75,7 +75,8 @@ public sealed partial class Build
     {
         const float Margin = 1.08f;
         ColorReset();
-        var ship = moveButton.Select(part => part.obj!.sk!.Bounds).Aggregate(Bounds.Around(Vector3.Zero, new(0.3f)), (all, one) => all.Including(one));
+        var aroundCore = Bounds.Around(Vector3.Zero, new(0.3f));
+        var ship = moveButton.Aggregate(aroundCore, (bounds, part) => bounds.Including(part.obj!.sk!.Bounds));
         thumbnailCamera.Position = ship.Center.WithZ(thumbnailCamera.Position.Z);
         thumbnailCamera.OrthographicSize = MathF.Max(ship.Size.X, ship.Size.Y) / 2 * Margin;
         return thumbnailCamera.ReadBack();
