@@ -32,7 +32,7 @@ public static class Panels
     public static Sprite Slot => field ??= Sliced("ui/slot");
 
     /// <summary>The same without its glass, for a model that stands behind the UI.</summary>
-    public static Sprite OpenSlot => field ??= Sliced("slot-open");
+    public static Sprite OpenSlot => field ??= Sliced("ui/slot-open");
 
     /// <summary>Each of these is drawn with its corners inside the outer quarter.</summary>
     public static Sprite Sliced(string name)
