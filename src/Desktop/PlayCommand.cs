@@ -14,10 +14,18 @@ static class PlayCommand
         var fullScreen = Options.Switch("--fullscreen", "Fill the screen; F11 switches");
         var storePage = Options.Text("--store-url", "The game's own page, for shares and reviews");
         var otherGames = Options.Text("--other-games-url", "The page of the maker's other games");
-        var command = new Command("play", "Play the game") { dataFolder, server, size, fullScreen, storePage, otherGames };
+        var searchPage = Options.Text("--picture-search-url", "A search page, up to its query, that illustrates messages in space");
+        var thumbnails = Options.Text("--picture-search-skip", "A word in the addresses of that page's own thumbnails");
+        var resetCode = Options.Text("--reset-code", "The gift code that starts a fresh game", OnlineSettings.ResetCode);
+        var command = new Command("play", "Play the game")
+        {
+            dataFolder, server, size, fullScreen, storePage, otherGames, searchPage, thumbnails, resetCode,
+        };
         command.SetAction(line =>
         {
             (StorePages.Game, StorePages.OtherGames) = (line.GetValue(storePage)!, line.GetValue(otherGames)!);
+            (OnlineSettings.PictureSearchPage, OnlineSettings.ThumbnailMarker) = (line.GetValue(searchPage)!, line.GetValue(thumbnails)!);
+            OnlineSettings.ResetCode = line.GetValue(resetCode)!;
             return Run(line.GetValue(dataFolder)!, line.GetValue(server)!, line.GetValue(size)!, line.GetValue(fullScreen));
         });
         return command;

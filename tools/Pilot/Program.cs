@@ -15,6 +15,7 @@ var starter = new Option<bool>("--starter") { Description = "Fly the ship of a n
 var idle = new Option<bool>("--idle") { Description = "Touch nothing during the battle" };
 var slot = new Argument<int>("slot") { Description = "The mission's slot, from 0" };
 slot.AcceptOnlyFromAmong([.. Enumerable.Range(0, Saves.MissionCount).Select(number => $"{number}")]);
+var server = new Option<string>("--server") { Required = true };
 var name = new Argument<string>("name");
 
 var pilot = new RootCommand("Plays Orvane through its input devices") { seed, language };
@@ -25,12 +26,15 @@ Add(new("mission", "Fly one mission in a ship fit for it") { slot, optionalPictu
 Add(new("campaign", "Play from an empty data folder to the ending"), (_, setup) => Campaign.Run(setup));
 Add(new("monkey", "Give random input, starting from every screen in turn") { minutes },
     (given, setup) => Monkey.RunAll(setup, given.GetValue(minutes)));
+Add(new("versus", "Fight a versus battle and its rematch in two windows") { pictures }, (_, setup) => VersusMatch.Run(setup));
 Add(new("bench", "Measure speed and memory") { only }, (given, setup) => Bench.RunAll(setup, given.GetValue(only)!));
 Add(new("parts", "Draw every part of the catalogue on one sheet") { pictures }, (_, setup) => PartSheet.Run(setup));
 Add(new("weapons", "Picture every weapon firing, and every effect") { pictures, only }, (given, setup) => WeaponSheet.Run(setup, given.GetValue(only)!));
 
 AddSubRun(new("tour-leg") { name, pictures }, (given, setup) => Tour.RunLeg(given.GetValue(name)!, setup with { OwnServer = true }));
 AddSubRun(new("monkey-from") { name, minutes }, (given, setup) => Monkey.RunFrom(given.GetValue(name)!, setup, given.GetValue(minutes)));
+AddSubRun(new("versus-player") { name, server, pictures },
+    (given, setup) => VersusMatch.Play(setup with { Server = new(given.GetValue(server)!) }, given.GetValue(name)!));
 AddSubRun(new("bench-one") { name }, (given, setup) => Bench.RunOne(given.GetValue(name)!, setup));
 return pilot.Parse(args).Invoke();
 

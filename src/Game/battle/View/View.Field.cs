@@ -34,7 +34,9 @@ public sealed partial class View
 
         for (int i = 0; i < SpeedLineCount; i++)
             fieldIn.Add(lineObj.Copy(RandomSpot(5.9f).WithY(Dice.Range(-1, 2.5f)), frontQ));
-        skyCount = Orders.sky;
+        // A trade run flies under the sky of its star, which the star map has chosen.
+        if (!(Orders.IsStandIn && Mode == VSMODE.Smuggling))
+            skyCount = Orders.sky;
         foreach (var place in DustPlaces)
         {
             var dust = dustObj.Copy(place, Quaternion.Identity);

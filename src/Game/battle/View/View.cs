@@ -123,7 +123,8 @@ public sealed partial class View
     void BuildPlayerShip()
     {
         instance = this;
-        var core = coreObj.Copy(RandomBerth(), frontQ);
+        var berth = RandomBerth();
+        var core = Mode == VSMODE.Versa ? Relay.Instantiate(PlayerManager.Template, berth, frontQ).Require<Enemy>() : coreObj.Copy(berth, frontQ);
         core.IsMine = true;
         core.MoveType = MOVETYPE.View;
         MakeCenter(core);

@@ -18,10 +18,8 @@ public sealed partial class MissionSelect
 
         var request = WebService.Post("cgi-bin/vq_gift.cgi", ("fas", State.stage));
         yield return Wait.Until(() => request.IsDone);
-        if (request.Error == null)
+        if (!WebReply.Failed(request))
             BunkaiDataRead(request.Text);
-        else
-            Log.Error("www Error:" + request.Error);
     }
 
     /// <summary>Takes the reply apart ("bunkai"). Each record names a player whose code has been used.</summary>
@@ -51,8 +49,6 @@ public sealed partial class MissionSelect
         messageBox.Open($"あなたが贈ったコードが使用されました\n[{part.myName}]をGetだゼ \n{part.myInfo}", $"GiftCode UNLOCK [{part.myNameEn}]");
         State.GainPart(GiverReward);
         State.Save();
-        ClassTool.Se(Sfx.Reward);
-        Resources.Template("L_Recover_hold").Copy(Vector3.Zero).DestroyAfter(3);
-        View.instance.OrNull()?.GetItem(part.Object, 7);
+        Gift.Celebrate(part);
     }
 }

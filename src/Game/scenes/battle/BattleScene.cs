@@ -20,6 +20,7 @@ static partial class BattleScene
         AddReadouts(view);
         AddSigns(view);
         AddHints(view);
+        VersusScenes.AddListener();
     }
 
     static void AddCameras(View view, SceneFrame frame)

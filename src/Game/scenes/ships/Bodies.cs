@@ -26,18 +26,4 @@ static class Bodies
         body.DedTemplate ??= EffectTemplates.Get("explosion", scale: 1 / scale);
         return root.Add(body);
     }
-
-    public static Enemy ForThePlayer(this Enemy body) =>
-        body.Enlist(Tags.Player, Layers.Player, Layers.PlayerBullet, Tags.Enemy, Layers.EnemySide);
-
-    public static Enemy AgainstThePlayer(this Enemy body) =>
-        body.Enlist(Tags.Enemy, Layers.Enemy, Layers.EnemyBullet, Tags.Player, Layers.PlayerSide);
-
-    static Enemy Enlist(this Enemy body, string tag, Layer layer, Layer shots, string foeTag, LayerMask foes)
-    {
-        body.Object.Tag = tag;
-        body.Object.SetLayerOfTree(layer);
-        (body.bulletMask, body.TargetTag, body.lmask) = (shots.Name, [foeTag], foes | Layers.Default);
-        return body;
-    }
 }

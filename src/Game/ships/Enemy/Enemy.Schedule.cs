@@ -11,7 +11,10 @@ public sealed partial class Enemy
     public void ShotUpdate()
     {
         if (Build.VsMode == VSMODE.Versa && !IsMine)
+        {
             ShotShootr(nowShootr);
+            Array.Clear(nowShootr);
+        }
         if (IsOpeningHold || target is Enemy { invisibleFlag: true })
             return;
         switch (ShotType)

@@ -6,7 +6,9 @@ public sealed class ListScroll : Script
     /// <summary>The row pitch, in pixels.</summary>
     public const int space = Screen.Height / 5;
 
-    const float WheelSpeed = 200, StickSpeed = 30;
+    public const float ScrollbarX = 4.79f;
+
+    const float StickSpeed = 30;
 
     /// <summary>The share of its speed that the list keeps over a physics step.</summary>
     const float Glide = 0.972f;
@@ -17,7 +19,7 @@ public sealed class ListScroll : Script
     /// <summary>Above this speed a press is a scroll.</summary>
     const float ScrollingSpeed = 10;
 
-    const float ScrollbarX = 4.79f, ScrollbarTravel = 5.2f;
+    const float ScrollbarTravel = 5.2f;
 
     /// <summary>Back and on by one row.</summary>
     public yubi arrowL = null!, arrowR = null!;
@@ -26,6 +28,12 @@ public sealed class ListScroll : Script
 
     /// <summary>A drag moves the list only from this many pixels from the left.</summary>
     public int dragFrom;
+
+    /// <summary>How far the list moves for a pixel of a drag, and for a unit of the wheel's axis.</summary>
+    public float dragGain = 1, wheelSpeed = 200;
+
+    /// <summary>Without this, no movement carries over into the next frame.</summary>
+    public bool glides = true;
 
     /// <summary>In pixels: the offset, its loss per frame, and the pointer's height in the last frame.</summary>
     public float Scroll, AddScroll, ScrollPoint;
@@ -43,13 +51,15 @@ public sealed class ListScroll : Script
     {
         FollowPointer(takesDrags);
         if (Input.Axis(Axes.Wheel) is not 0 and var wheel)
-            AddScroll = wheel * WheelSpeed;
+            AddScroll = wheel * wheelSpeed;
         if (Input.Axis(Axes.Vertical2) is not 0 and var stick)
             AddScroll = stick * StickSpeed;
         FollowArrow(arrowR, space);
         FollowArrow(arrowL, -space);
         IsMove |= MathF.Abs(AddScroll) > ScrollingSpeed;
         Scroll -= AddScroll;
+        if (!glides)
+            AddScroll = 0;
         StopAtEnds(MathF.Max(range, 0));
     }
 
@@ -67,7 +77,7 @@ public sealed class ListScroll : Script
         if (!WasTouch)
             (ScrollPoint, IsMove) = (pointer.Y, false);
         bool isOnList = takesDrags && pointer.X >= ClassTool.ButtonPosScreen(dragFrom, 0).X;
-        AddScroll = isOnList ? ScrollPoint - pointer.Y : 0;
+        AddScroll = isOnList ? (ScrollPoint - pointer.Y) * dragGain : 0;
         ScrollPoint = pointer.Y;
     }
 

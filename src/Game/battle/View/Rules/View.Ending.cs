@@ -34,6 +34,8 @@ public sealed partial class View
     IEnumerable<Wait> WaitAndClear()
     {
         yield return Wait.Seconds(SecondsToResult);
+        if (Mode == VSMODE.Versa)
+            Relay.Room?.Close();
         LeaveFor(Mode == VSMODE.View ? SceneNames.Build : SceneNames.VsClear);
     }
 
@@ -70,6 +72,9 @@ public sealed partial class View
                 State.infoCount = (int)INFO.End;
             State.Save();
         }
+        // Once the result is on its way, the room is kept for a rematch.
+        if (Mode == VSMODE.Versa && !ClassTool.FadeFlag)
+            Relay.Disconnect();
         LeaveFor(Mode == VSMODE.View ? SceneNames.Build : HasResult ? SceneNames.VsClear : SceneNames.MissionSelect);
     }
 
@@ -84,7 +89,11 @@ public sealed partial class View
 
     static void LeaveFor(string scene)
     {
-        if (!ClassTool.FadeFlag)
-            ClassTool.LoadLevel(scene);
+        if (ClassTool.FadeFlag)
+            return;
+        // A versus ship would outlive the scene.
+        if (Mode == VSMODE.Versa && centerEnemy.Exists())
+            Relay.Destroy(centerEnemy.Object);
+        ClassTool.LoadLevel(scene);
     }
 }

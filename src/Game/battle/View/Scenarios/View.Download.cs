@@ -15,7 +15,7 @@ public sealed partial class View
         yield return Wait.Until(() => request.IsDone);
 
         tm.Text = ClassTool.JpEn("処理中", "Processing");
-        bool hasArrived = request.Error == null;
+        bool hasArrived = !WebReply.Failed(request);
         if (hasArrived)
         {
             tm.Text = ClassTool.JpEn("作成開始", "making");
@@ -23,7 +23,6 @@ public sealed partial class View
         }
         else
         {
-            Log.Error("www Error:" + request.Error);
             LoadData(Dice.Pick(netDammy), "");
         }
         tm.Text = "";

@@ -109,7 +109,7 @@ public sealed partial class View
         return core;
     }
 
-    static void StopTurningToTarget(Enemy core)
+    public static void StopTurningToTarget(Enemy core)
     {
         core.Get<BodyLockon>()?.Enabled = false;
         core.myBody?.Object.Get<BodyLockon>()?.Enabled = false;

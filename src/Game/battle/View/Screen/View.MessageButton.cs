@@ -15,7 +15,12 @@ public sealed partial class View
 
     static bool HasMessageBoard => Mode is VSMODE.View or VSMODE.Free;
 
-    void PrepareMessageBoard() => messageInput.Object.Active = HasMessageBoard;
+    void PrepareMessageBoard()
+    {
+        messageInput.Object.Active = HasMessageBoard;
+        if (HasMessageBoard)
+            Run(AccessRead());
+    }
 
     void DrawMessageButton()
     {
@@ -28,8 +33,8 @@ public sealed partial class View
 
     void LeaveMessage(Vector3 place)
     {
-        var message = dengon.Copy(place, Quaternion.Identity);
-        (message.Text, message.TextJp) = (messageInput.Text, messageInput.Text);
+        ShowMessage(place, messageInput.Text, searchDelay: 0);
+        Run(AccessSubmit(place, messageInput.Text));
         messageInput.Text = "";
         messageInput.HasFocus = false;
     }

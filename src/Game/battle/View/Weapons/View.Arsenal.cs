@@ -56,7 +56,7 @@ public sealed partial class View
         return button.Position = frame.Transform.Position = ClassTool.ButtonPos(W - 4 * U, row);
     }
 
-    void MakeButtonTexture()
+    public void MakeButtonTexture()
     {
         weaponKinds.Clear();
         weaponTextureList.Clear();

@@ -1,0 +1,84 @@
+using static Orvane.Game.MenuGrid;
+
+namespace Orvane.Game;
+
+/// <summary>What the exchange and the ranking share: lines of text that scroll, and a share, an action and a back button.</summary>
+public abstract class ListScreen : Script
+{
+    /// <summary>The scroll position rises by this much from one entry to the next.</summary>
+    public const int UnitsPerEntry = 100;
+
+    public const float LinePitch = 1 / 3f, LeftEdge = -4.1f;
+
+    const float TextDepth = 100, ActionMargin = 1.3f;
+
+    public Texture TweetTexture = null!, FightTexture = null!, SelectTexture = null!;
+
+    /// <summary>The blinking backdrop of the action button.</summary>
+    public Sprite buttonBg = null!;
+
+    public Tweet tweet = null!;
+    public ListScroll scroll = null!;
+    public SceneObject padInfo = null!;
+    public Label tm = null!;
+
+    protected static GlobalParam State => GlobalParam.GetInstance();
+
+    protected override void OnWake()
+    {
+        KivGUIController.Setup();
+        Build.VsMode = VSMODE.Build;
+        State.Load();
+        MouseEffect.buttonPoint.Clear();
+        padInfo.Active = State.padMode;
+    }
+
+    protected override void OnStart() => KivGUIController.Setup();
+
+    protected override void OnFrame()
+    {
+        OnGUIEx();
+        Bild();
+    }
+
+    protected abstract void DrawAction();
+
+    /// <summary>Scrolls the list, once there is one.</summary>
+    protected abstract void Bild();
+
+    protected bool ActionButton(float column, string jp, string en)
+    {
+        bool isPressed = Button(column, 6, FightTexture, jp, en);
+        if (ClassTool.GetButton(FightTexture) is { } button)
+            (button.ButtonBlinkBg, button.addSize) = (buttonBg, ActionMargin);
+        return isPressed;
+    }
+
+    protected void ScrollThrough(int entries) => scroll.Advance(entries * UnitsPerEntry - 1);
+
+    protected void PlaceColumn(Label lines, int column) =>
+        lines.Transform.LocalPosition = new(LeftEdge + column, scroll.Scroll / UnitsPerEntry * LinePitch, TextDepth);
+
+    /// <summary>Makes a stranger's text one line of at most so many pixels, so that it cannot upset the rows.</summary>
+    protected static string Clipped(string text, Label lines, int pixels)
+    {
+        const int MostLetters = 64;
+        var layout = new TextLayout();
+        var letters = text.EnumerateRunes().Where(letter => !System.Text.Rune.IsControl(letter)).Take(MostLetters).ToList();
+        string line = string.Concat(letters);
+        for (int kept = letters.Count - 1; kept > 0 && layout.Set(line, lines.Style).Box.Width > pixels; kept--)
+            line = string.Concat(letters.Take(kept)) + "…";
+        return line;
+    }
+
+    void OnGUIEx()
+    {
+        ClassTool.UpdateButton();
+        if (Button(1, 1, TweetTexture, "シェア", "Share"))
+            tweet._share(Title.GameName + State.myName, true);
+        DrawAction();
+        if (Button(1, 5, SelectTexture, "戻る", "Menu", Key.Escape, ClassTool.Cancel, Btn.Cancel))
+            ClassTool.LoadLevel(SceneNames.MissionSelect);
+        MouseEffect.SetUiButton();
+    }
+}

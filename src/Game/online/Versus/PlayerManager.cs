@@ -1,0 +1,92 @@
+namespace Orvane.Game;
+
+/// <summary>
+/// On every versus ship, on every machine. Each machine judges only the hits on its own ship and reports its lives;
+/// the other players' ships are opponents that replay what they are told.
+/// </summary>
+public sealed partial class PlayerManager : Script, IRelayListener
+{
+    public const string Template = "PA_CoreVersa";
+
+    public Enemy owner = null!;
+    public Lockon markerTemplate = null!;
+    public TextPop textPop = null!;
+
+    /// <summary>The layout that a peer's ship was built from.</summary>
+    string layout = "";
+
+    /// <summary>The core's abilities without any part, since building adds to them.</summary>
+    (float Speed, float Turn, int Generator, int Armour) bare;
+
+    public void OnPlayerLeftRoom(RelayPlayer player)
+    {
+        View.instance.OrNull()?.OpMsg(player.NickName + "が戦闘空域離脱\n機体を回復します", "Collect resources");
+        if (!owner.deadFlag && (owner.IsMine || owner.loadFlag))
+            Repair();
+    }
+
+    protected override void OnWake()
+    {
+        Object.KeepAcrossScenes();
+        bare = (owner.moveSpeed, owner.turnSpeed, owner.generator, owner.allLife);
+        var network = Require<NetworkView>();
+        (owner.myName, owner.IsMine) = (network.Owner.NickName, network.IsMine);
+    }
+
+    protected override void OnStart() => no = LayoutMessage;
+
+    protected override void OnFrame()
+    {
+        ScheduleLayout();
+        // When the opponent leaves, one of those who stay takes its place.
+        if (owner is { loadFlag: true, IsMine: false, Life: > 0 } && !View.enemyTarget.Exists())
+            BecomeTheTarget();
+    }
+
+    void EnterAsOpponent(string design)
+    {
+        (layout, owner.loadFlag) = (design, true);
+        owner.TurnHostile();
+        (owner.MoveType, owner.Transform.Rotation) = (MOVETYPE.Stop, Quaternion.Identity);
+        View.StopTurningToTarget(owner);
+        BuildParts();
+        BecomeTheTarget();
+
+        var marker = markerTemplate.Copy(Position);
+        (marker.master, marker.myName, marker.myNameEn, marker.kounen) = (owner, owner.myName, owner.myName, true);
+        textPop.Copy(textPop.Position).DestroyAfter(1.5f).Say("Fight", "Combat start");
+    }
+
+    void BecomeTheTarget()
+    {
+        if (View.eventNo != EventNo.None)
+            return;
+        (View.enemyTarget, View.enemyIn) = (owner, true);
+        View.centerEnemy.OrNull()?.target = owner;
+    }
+
+    void Repair()
+    {
+        foreach (var part in owner.shootr)
+            part.OrNull()?.LaderLost();
+        owner.AllLost();
+        (owner.moveSpeed, owner.turnSpeed, owner.generator, owner.allLife) = bare;
+        owner.Life = owner.maxLife;
+        BuildParts();
+        trustsLivesFrom = Time.RealNow + SecondsOfStaleLives;
+        if (!owner.IsMine)
+            return;
+        View.instance.OrNull()?.MakeButtonTexture();
+        View.instance.OrNull()?.SetOnButton();
+    }
+
+    /// <summary>The layout slots hold the player's own design, and are lent to a peer's.</summary>
+    void BuildParts()
+    {
+        if (!owner.IsMine)
+            View.LoadData(layout, "");
+        View.MakeCenter(owner);
+        owner.IntervalBoostAll();
+        GlobalParam.GetInstance().Load();
+    }
+}

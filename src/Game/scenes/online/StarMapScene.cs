@@ -1,0 +1,79 @@
+namespace Orvane.Game.Scenes;
+
+/// <summary>The star map: the stars of content/stars.yaml strung along one trade lane, over a chart.</summary>
+static class StarMapScene
+{
+    /// <summary>The stars start at the right edge, and the chart follows them half of the way to the middle.</summary>
+    const float ChartStartX = 2.5f;
+
+    [SceneBuilder(SceneNames.StarSelect, SceneIndex.StarSelect)]
+    static void BuildScene()
+    {
+        SceneFrame.Menu("shipyard");
+        Ui.Shade(0.3f).Sorted(UiOrder.Panel + -3);
+        var stars = Ui.Group("Stars");
+        var entries = StarEntry.All();
+        var holder = new SceneObject("StarSelect");
+        var readout = Ui.Panel(2.9f, 2.15f).At(-3.7f, 1.7f).Sorted(UiOrder.Shade);
+        var figures = TypeScale.Heading with { Size = 26, LineSpacing = 1.7f, Anchor = TextAnchor.TopLeft, MaxWidth = 300 };
+        Ui.Label(TypeScale.Heading with { Anchor = TextAnchor.Left }, "星図", "Star Map").Tinted(Palette.Cyan).Under(readout).At(-1.25f, 0.75f).Sorted(OnlineKit.OnPlate);
+        Ui.Panel(2.5f, 0.03f, Pictures.Sprite("ui/rule")).Tinted(Palette.Cyan).Under(readout).At(0, 0.5f).Sorted(OnlineKit.OnPlate);
+        OnlineKit.Plate(2 * Ui.HalfWidth + 1, 2).At(0, StarSelect.DockTop - 1);
+        OnlineKit.Standing("operator", 4.1f, 0.8f).Sorted(OnlineKit.OnPlate);
+
+        holder.Add(new StarSelect
+        {
+            stageMap = Ui.Sprite("online/chart").Scaled(2).At(ChartStartX, 0).Sorted(UiOrder.Panel + -2).Transform,
+            stageButton = stars,
+            listButton = [.. entries.Select((entry, number) => Button(entry, hasLane: number > 0).Under(stars))],
+            starData = [.. entries.Select(entry => Star(entry).Under(stars))],
+            myShip = Mark("ship", Palette.Amber, -1.3f, stars), myStar = Mark("home", Palette.Green, -1.8f, stars),
+            tm = Ui.Label(figures).Under(readout).At(-1.25f, 0.38f).Sorted(OnlineKit.OnPlate),
+            readoutGloss = Ui.Label(figures with { Anchor = TextAnchor.TopRight }, "\nShips\nPower")
+                .Tinted(Palette.Muted).Under(readout).At(1.25f, 0.38f).Sorted(OnlineKit.OnPlate).Hidden().Object,
+            choosePrompt = Ui.Label(TypeScale.Body, "星を選んでください", "Choose a star")
+                .Tinted(Palette.Muted).Under(readout).At(0, -0.3f).Sorted(OnlineKit.OnPlate).Object,
+            joinHelp = Help("所属する星を選んで、決定を押しましょう。\nそこが交易の出発点になりますゼ",
+                "Choose your home star, and join it with the amber button. Your trade runs will set out from there."),
+            tradeHelp = Help("2つ先の星まで交易に出られます。\nコンテナの数×撃破数が儲けですゼ",
+                "Choose a star up to two steps away, and start a trade run with the amber button. It pays containers × kills."),
+            PushTexture = Icons.Button("container", Palette.Amber), CancelTexture = Icons.Button("back"), TweetTexture = Icons.Button("share"),
+            tweet = holder.Add<Tweet>(),
+        });
+    }
+
+    static SButton Button(StarEntry entry, bool hasLane)
+    {
+        var button = Ui.Button(Pictures.Load("online/star-ring"), entry.Name.Ja, entry.Name.En);
+        button.tm = Ui.Label(TypeScale.Body with { Bold = true, Anchor = TextAnchor.Left }).Under(button).At(1.15f, 0.1f);
+        button.tmColor = button.tm.Color;
+        Ui.Label(TypeScale.Small with { Size = 15, Anchor = TextAnchor.Left }, entry.Goods.Ja, entry.Goods.En)
+            .Tinted(Palette.Muted).Under(button).At(1.15f, -0.13f);
+        if (hasLane)
+            Ui.Panel(0.02f, 0.25f, Texture.White.Sprite).Tinted(Palette.Cyan).Under(button).At(0, 0.375f);
+        return button;
+    }
+
+    static StarData Star(StarEntry entry)
+    {
+        var sun = Ui.Panel(0.9f, 0.9f, Glows.Flare.Sprite).Sorted(UiOrder.Sprite + 2).Tinted(Color.White);
+        Ui.Panel(1.1f, 1.1f, Glows.Glow.Sprite).Tinted(entry.Color).Under(sun).Sorted(UiOrder.Sprite + 1);
+        Ui.Sprite("online/orbits").Tinted(entry.Color).Under(sun).Turned(entry.Tilt);
+        return sun.Object.Add(new StarData
+        {
+            starName = entry.Name.Ja, kouekiHin = entry.Goods.Ja, seiryoku = entry.Power, team = entry.Ships, background = entry.Sky,
+        });
+    }
+
+    /// <summary>An icon that stands beside the star on which it is placed.</summary>
+    static SceneObject Mark(string icon, Color color, float x, Transform stars)
+    {
+        var mark = Cluster.Make(icon).Under(stars);
+        Ui.Sprite(Icons.Plain(icon, color)).Scaled(0.85f).Under(mark).At(x, 0).Sorted(UiOrder.Button + 2);
+        return mark.Object;
+    }
+
+    static SceneObject Help(string jp, string en) =>
+        Ui.Label(TypeScale.Body with { Size = 20, Anchor = TextAnchor.Left, MaxWidth = 530, MaxHeight = 110, Wrap = true }, jp, en)
+            .At(-5.05f, -2.42f).Sorted(OnlineKit.OnPlate).Object;
+}

@@ -1,0 +1,53 @@
+namespace Orvane.Game.Scenes;
+
+/// <summary>The versus lobby, and what the versus mode adds to a battle.</summary>
+static class VersusScenes
+{
+    static readonly TextStyle Feedback = TypeScale.Small with { Size = 16, Markup = true, Anchor = TextAnchor.Bottom, MaxWidth = 520 };
+
+    /// <summary>For the battle's scene.</summary>
+    public static void AddListener() =>
+        new SceneObject("ViewLauncher").Add(new ViewLauncher { feedbackText = Ui.Label(Feedback with { Size = 22 }).At(0, 1) });
+
+    [SceneBuilder(SceneNames.VersaLauncher, SceneIndex.VersaLauncher)]
+    static void BuildLobby()
+    {
+        SceneFrame.Menu("sky1");
+        Ui.Heading("オンライン対戦", "Online Versus");
+        OnlineKit.Standing("captain", -3.3f, 0.95f).Sorted(UiOrder.Panel);
+        OnlineKit.Standing("rival", 3.6f, 0.95f).Sorted(UiOrder.Panel);
+
+        var panel = Ui.Panel(4.7f, 3.55f).At(0, 0.45f).Sorted(UiOrder.Panel + 1);
+        Ui.Label(TypeScale.Display, "VS").Tinted(Palette.Amber).Under(panel).At(0, 1.35f);
+        Ui.Label(TypeScale.Small with { MaxWidth = 520, Wrap = true },
+                "同じサーバーにいる最大4人で対戦します。\n自慢の戦艦で、相手のコアを撃ち抜こう。",
+                "Up to four captains on the same server.\nFly your own design, and destroy the rival's core.")
+            .Under(panel).At(0, 0.68f);
+
+        var controls = Cluster.Make("Controls").Under(panel).At(0, -0.4f);
+        Ui.Label(TypeScale.Small, "あなたの名前", "Your name").Tinted(Palette.Cyan).Under(controls).At(0, 0.42f);
+        new SceneObject("Launcher").Add(new Launcher
+        {
+            controlPanel = controls.Object,
+            nameInput = OnlineKit.NameInput(360).Under(controls),
+            loaderAnime = MarkTemplates.LoadingMark().Under(panel).At(0, -0.25f).Hidden().Object,
+            feedbackText = Ui.Label(Feedback with { MaxHeight = 110 }).Tinted(Palette.Muted).Under(panel).At(0, -1.6f),
+            PlayTexture = Icons.Plain("fight", Palette.Amber), CancelTexture = Icons.Button("back"),
+            buttonBg = Pictures.Sprite("ui/backdrop-wide-amber"),
+        });
+    }
+
+    [Resource(PlayerManager.Template)]
+    static Enemy Core()
+    {
+        var core = Cores.BuildPlayer().Named(PlayerManager.Template);
+        core.Object.Add<NetworkView>();
+        core.Object.Add(new PlayerManager
+        {
+            owner = core,
+            markerTemplate = Building.Template(() => MarkerTemplates.Pointing(Palette.Red)),
+            textPop = Building.Template(() => Ui.PopUp(TypeScale.Display, Palette.Amber).At(0, 1)),
+        });
+        return core;
+    }
+}
