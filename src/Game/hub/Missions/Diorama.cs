@@ -6,12 +6,21 @@ public sealed class Diorama : Script
     /// <summary>Where the props' origin lies, as the camera sees it: in the middle of what the briefing leaves free.</summary>
     static readonly Vector3 Focus = new(1.9f, 0.2f, 6);
 
+    /// <summary>How far a prop drifts up and down, as a share of its size.</summary>
+    const float Bobbing = 0.02f;
+
     /// <summary>It draws into <see cref="film"/>.</summary>
     public Camera camera = null!;
     public Sprite film = null!;
 
     MissionPicture? wanted, shown;
     SceneObject? props;
+
+    /// <summary>The point that the camera sees at a picture's x and y, however deep its z puts it.</summary>
+    public static Vector3 PlaceSeenAt(Vector3 at) => (Focus + at with { Z = 0 }) * Enlargement(at.Z);
+
+    /// <summary>How much larger a thing at this depth must be to look the same.</summary>
+    public static float Enlargement(float depth) => 1 + depth / Focus.Z;
 
     public Sprite Show(MissionPicture picture)
     {
@@ -29,25 +38,34 @@ public sealed class Diorama : Script
         camera.Transform.EulerAngles = new(-shown.Look.Y, shown.Look.X, 0);
         props?.Destroy();
         props = new SceneObject("Props", camera.Transform);
-        props.Transform.LocalPosition = Focus;
         foreach (var prop in shown.Props)
             SetUp(prop, props.Transform);
     }
 
-    void SetUp(MissionPicture.Prop prop, Transform stage)
+    static void SetUp(MissionPicture.Prop prop, Transform stage)
     {
-        var thing = new SceneObject("Prop");
-        if (prop.Model != null)
-            thing.Add(new MeshRenderer { Mesh = prop.Model });
-        else
-            ModelShip.Assemble(thing.Transform, prop.Layout);
-        var bounds = ShipViewer.Measure(thing);
-        var stand = new SceneObject("Stand").Transform;
-        stand.Position = bounds.Center;
-        thing.Transform.SetParent(stand);
+        var stand = prop.Effect?.Copy().Transform ?? UnitFigure(prop);
         stand.SetParent(stage);
-        (stand.LocalPosition, stand.LocalEulerAngles, stand.LocalScale) = (prop.At, prop.Turn, new(prop.Size / bounds.Size.Length()));
+        (stand.LocalPosition, stand.LocalRotation, stand.LocalScale) = (prop.Place, prop.Turn, new(prop.Size));
+        if (prop.Effect != null)
+            return;
         stand.Object.Add(new Turn { r = prop.Spin });
-        Tween.MoveLocal(stand.Object, prop.At + Vector3.Up * 0.04f * prop.Size, 3 + prop.Size).Eased(Ease.InOutSine).Looped(Looping.PingPong);
+        Tween.MoveLocal(stand.Object, prop.Place + Vector3.Up * Bobbing * prop.Size, 3 + prop.Size).Eased(Ease.InOutSine).Looped(Looping.PingPong);
+    }
+
+    /// <summary>The prop's model or ship, centred on a stand and with a diagonal of 1.</summary>
+    static Transform UnitFigure(MissionPicture.Prop prop)
+    {
+        var stand = new SceneObject("Stand").Transform;
+        var figure = new SceneObject("Prop", stand);
+        if (prop.Model != null)
+            figure.Add(new MeshRenderer { Mesh = prop.Model });
+        else
+            ModelShip.Assemble(figure.Transform, prop.Layout);
+        var bounds = ShipViewer.Measure(figure);
+        float diagonal = bounds.Size.Length();
+        figure.Transform.LocalPosition = -bounds.Center / diagonal;
+        figure.Transform.LocalScale /= diagonal;
+        return stand;
     }
 }

@@ -31,16 +31,20 @@ public sealed class MissionEntry
     {
         public Vector2 Look;
         public required YamlValue Portrait;
-        public PropEntry[]? Props;
+        public PropEntry[] Props = [new()];
     }
 
     public sealed class PropEntry
     {
-        public YamlValue? Model, Ship;
+        public YamlValue? Model, Ship, Effect;
+        public Color? Color;
         public Vector3 At;
 
-        /// <summary>Unless stated: coming towards the viewer's left, with the deck tipped into view.</summary>
-        public Vector3 Turn = (Quaternion.Euler(-27, 0, 0) * Quaternion.Euler(0, 232, 0)).EulerAngles;
+        /// <summary>Where an effect is aimed, and how far it reaches.</summary>
+        public Vector3? To;
+
+        /// <summary>In degrees. Unless stated: coming towards the viewer's left, with the deck tipped into view.</summary>
+        public float Heading = 232, Tilt = 27, Bank;
 
         public float Size = 4.4f, Spin;
     }

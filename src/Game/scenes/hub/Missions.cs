@@ -3,7 +3,6 @@ namespace Orvane.Game.Scenes;
 /// <summary>Reads content/missions into the mission records, in the order of their slots.</summary>
 public static class Missions
 {
-    const string OwnShip = "player", OpponentShip = "opponent";
     const int Skies = 6;
 
     static IReadOnlyDictionary<string, YamlValue> Bases => field ??= YamlValue.Load("missions/bases.yaml").Fields;
@@ -49,8 +48,7 @@ public static class Missions
             (mission.zakoCount, mission.zakoStartTime) = (waves.Count, waves.After);
             (mission.zako, mission.zakoPos) = ([.. waves.Foes.Select(foe => BodyNamed(foe.Foe))], [.. waves.Foes.Select(foe => foe.At)]);
         }
-        var props = (entry.Picture.Props ?? [new()]).Select(prop => ReadProp(prop, mission, source));
-        mission.picture = new("sky" + entry.Sky, entry.Picture.Look, Captains.Bust(entry.Picture.Portrait), [.. props]);
+        mission.picture = MissionPictures.Read(entry.Picture, mission, source);
         return mission;
     }
 
@@ -64,18 +62,6 @@ public static class Missions
         mission.missionFace = [.. entry.Lines.Select(line => FaceOf(line.Who))];
         (mission.overMessage, mission.overFace) = (entry.Closing?.Ja, FaceOf(entry.Closing?.Who));
         mission.missionOver = entry.Defeat;
-    }
-
-    static MissionPicture.Prop ReadProp(MissionEntry.PropEntry prop, Mission mission, YamlValue source)
-    {
-        string? layout = prop.Model != null ? null : (prop.Ship?.Text ?? OpponentShip) switch
-        {
-            OwnShip => null,
-            OpponentShip when mission.enemyShipData != "" => mission.enemyShipData,
-            OpponentShip => Opponents.Layout(mission.vsMode, mission.level) ?? throw source.Mistake("there is no opponent to picture"),
-            _ => ShipPlans.Layout(prop.Ship!),
-        };
-        return new(prop.Model == null ? null : Models.Load(prop.Model).Mesh, layout, prop.At, prop.Turn, prop.Size, prop.Spin);
     }
 
     /// <summary>The battle knows the crew's side of the screen by these two names.</summary>
