@@ -17,10 +17,10 @@ public sealed class Diorama : Script
     SceneObject? props;
 
     /// <summary>The point that the camera sees at a picture's x and y, however deep its z puts it.</summary>
-    public static Vector3 PlaceSeenAt(Vector3 at) => (Focus + at with { Z = 0 }) * Enlargement(at.Z);
+    public static Vector3 PlaceSeenAt(Vector3 at) => (Focus + at with { Z = 0 }) * (1 + at.Z / Focus.Z);
 
-    /// <summary>How much larger a thing at this depth must be to look the same.</summary>
-    public static float Enlargement(float depth) => 1 + depth / Focus.Z;
+    /// <summary>What keeps a prop's apparent size wherever it stands: depth shrinks things, and the lens stretches them towards its edge.</summary>
+    public static float ScaleAt(Vector3 place) => place.Z / Focus.Z * Vector3.Normalize(place).Z;
 
     public Sprite Show(MissionPicture picture)
     {

@@ -28,6 +28,8 @@ static partial class HubScene
         var studio = new SceneObject("Diorama", browser) { Transform = { Position = new(0, 0, 300) } };
         var camera = studio.Add(new Camera { FieldOfView = 45, Far = 100, Target = film, LayerMask = LayerMask.All.Without(Layers.UI) });
         studio.Add<Bloom>();
+        // A picture may look straight at its sky's sun, so the props have a lamp of their own.
+        new SceneObject("Lamp", studio.Transform).Add<Light>().Transform.LocalEulerAngles = new(38, 50, 0);
         float pixelsPerUnit = film.Height / (2 * Ui.HalfHeight) * MissionSelect.PictureScale;
         hub.charSprite = film.Sprite with { PixelsPerUnit = pixelsPerUnit };
         hub.diorama = studio.Add(new Diorama { camera = camera, film = hub.charSprite });

@@ -25,7 +25,7 @@ static class MissionPictures
             return new(place, Quaternion.Looking(reach), reach.Length(), prop.Spin);
         }
         var turn = Quaternion.Euler(-prop.Tilt, 0, prop.Bank) * Quaternion.Euler(0, prop.Heading, 0);
-        return new(place, prop.Effect == null ? turn : Quaternion.Identity, prop.Size * Diorama.Enlargement(prop.At.Z), prop.Spin);
+        return new(place, prop.Effect == null ? turn : Quaternion.Identity, prop.Size * Diorama.ScaleAt(place), prop.Spin);
     }
 
     static string? LayoutOf(YamlValue? ship, Mission mission, YamlValue source) => (ship?.Text ?? OpponentShip) switch
