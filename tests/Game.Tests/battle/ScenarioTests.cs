@@ -34,10 +34,10 @@ public class ScenarioTests
     }
 
     [GameFact]
-    public void EscortsAreTheOtherDesignsAndTakeStationInPairs()
+    public void EscortsAreTheOtherDesignsThatAreNotEmptyAndTakeStationInPairs()
     {
         int[] hulls = [76, 5, 79, 42];
-        using var game = Start(VSMODE.Sns, new Mission { fleet = 3 }, save: state =>
+        using var game = Start(VSMODE.Sns, new Mission { fleet = 7 }, save: state =>
         {
             state.senkanNo = 2;
             foreach (var (design, hull) in hulls.Index())

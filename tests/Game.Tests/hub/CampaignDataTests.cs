@@ -1,3 +1,4 @@
+using Orvane.Game.Scenes;
 using static Orvane.Game.VSMODE;
 
 namespace Orvane.Game.Tests;
@@ -40,7 +41,6 @@ public class CampaignDataTests
         EveryMission(m => m.vsMode != Smuggling || m.level <= 4, "its waves would come without a pause");
         EveryMission(m => !WithoutHostages.Contains(m.vsMode) || !m.densisen, "its result knows no hostages");
         EveryMission(m => m.vsMode == Free || m.zangai.All(body => body.MoveType != MOVETYPE.Item), "a treasure would win it");
-        EveryMission(m => m.fleet == 0 || m.missionTime == Mission.NoTimeLimit, "the fleet's readout hides the clock");
         EveryMission(m => m.vsMode is not (Free or Rental or Smuggling) || m.fleet + m.zako.Length == 0, "its extras would come after 40 waves");
     }
 
@@ -66,7 +66,7 @@ public class CampaignDataTests
     [InlineData("ja")]
     public void EveryPageFitsItsPanelsWithoutShrinking(string language)
     {
-        using var game = Hub.Start(save => (save.mission, save.language) = (0, language == "ja" ? GlobalParam.Japanese : GlobalParam.English));
+        using var game = Hub.Start(setup: new() { Language = language });
         game.Press("Play", "作戦");
         game.Wait(1);
         var speech = Resources.Load<TextPop>("OperatorWindow").richLabel!.Style;

@@ -44,7 +44,12 @@ public sealed partial class View
 
         yield return Wait.Seconds(1);
         for (int escort = 0; escort < Orders.fleet; escort++)
-            MakeFleet(escort < State.senkanNo ? escort : escort + 1);
+        {
+            int design = escort < State.senkanNo ? escort : escort + 1;
+            // An empty hangar place would fly as a bare core.
+            if (State.senkan[design] != "")
+                MakeFleet(design);
+        }
         for (int group = 0; group < Orders.zakoCount && Orders.zako.Length > 0; group++)
         {
             yield return Wait.Seconds(Orders.zakoStartTime);
