@@ -5,13 +5,14 @@ namespace Orvane.Pilot;
 /// <summary>Plays the arithmetic puzzle by mouse.</summary>
 public sealed class Puzzler(Session game)
 {
-    public static GUIManager Gui => GUIManager.Instance!;
+    public static GUIManager Puzzle => GUIManager.Instance!;
     public static LevelManager Levels => LevelManager.Instance!;
 
     /// <summary>Clicks the button with one of these captions, once it has come to rest.</summary>
     public void Press(string caption, string? japanese = null)
     {
-        UiButton? Find() => Scene.FindAll<UiButton>().Find(button => button.Object.GetInTree<Label>() is { } label && (label.Text == caption || label.Text == japanese));
+        UiButton? Find() => Scene.FindAll<UiButton>()
+            .Find(button => button.Object.GetInTree<Label>() is { } label && (label.Text == caption || label.Text == japanese));
 
         game.Until(() => Find() != null, what: $"the button '{caption}'");
         game.Wait(0.4f);
@@ -25,7 +26,7 @@ public sealed class Puzzler(Session game)
     }
 
     public static GridButton? OpenTile(string text, bool isAnswer = false) =>
-        Gui.buttons.Find(tile => tile.number == text && tile.isAnswer == isAnswer && !tile.isSelected && !tile.isAnswered);
+        Puzzle.buttons.Find(tile => tile.number == text && tile.isAnswer == isAnswer && !tile.isSelected && !tile.isAnswered);
 
     public void Pick(params string[] texts) => Array.ForEach(texts, text => game.Click(OpenTile(text)!));
 

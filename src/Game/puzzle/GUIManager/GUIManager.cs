@@ -3,6 +3,8 @@ namespace Orvane.Game.Halvrin;
 /// <summary>The puzzle's screen: its panels and the ways between them.</summary>
 public sealed partial class GUIManager : Singleton<GUIManager>
 {
+    public const string EnglishTitle = "Up intelligence\nwith puzzles";
+
     /// <summary>The values of the panels' animators.</summary>
     public const string Paused = "Paused", Lost = "Lose";
 
@@ -49,7 +51,7 @@ public sealed partial class GUIManager : Singleton<GUIManager>
         Stats.UpdateStats();
         MainMenu.Require<MenuManager>().Spawn();
         if (!ClassTool.IsJapanese)
-            Title.Text = "Up intelligence\nwith puzzles";
+            Title.Text = EnglishTitle;
     }
 
     public void GameRetry()

@@ -98,8 +98,8 @@ static class RescueScene
         sardine.Add(new AudioSource { Clip = Sounds.Load("fish-rescued") });
         sardine.Add(new AudioSource { Clip = Sounds.Load("fish-tap") });
         sardine.Add<IwasiRigid>();
-        var haven = new SceneObject("Haven") { Transform = { Position = new(place.X * 2 - 2, 0, 4.6f + place.Z) } };
-        sardine.Add(new IwasiMove { Enabled = false, target = haven.Transform });
+        var haven = new SceneObject("Haven") { Transform = { Position = new(place.X * 1.5f - 1.5f, 0, 2.4f + place.Z) } };
+        sardine.Add(new IwasiMove { Enabled = false, target = haven.Transform, rotateSpeed = 1.6f });
         sardine.Add(new SplashOnEntry { splash = Building.Template(Splash) });
     }
 
@@ -110,7 +110,7 @@ static class RescueScene
         bool isFree = sardine.Require<IwasiMove>().Enabled;
         float hop = isFree ? 0 : MathF.Max(0, MathF.Sin(progress * MathF.Tau * 2)) * (1 - progress);
         body.LocalEulerAngles = new(-14 * hop, 0, isFree ? 0 : 40);
-        body.LocalPosition = new(0, isFree ? -sardine.Position.Y : 0.1f * hop - 0.03f, 0);
+        body.LocalPosition = new(0, isFree ? 0.06f - sardine.Position.Y : 0.1f * hop - 0.03f, 0);
     }
 
     static SceneObject Splash() => new SceneObject("Splash") { Transform = { EulerAngles = new(-90, 0, 0) } }.Add(new ParticleSystem
@@ -145,8 +145,11 @@ static class RescueScene
     static TextPop RescuePopUp()
     {
         var root = Ui.Group("Rescued").Object;
-        var text = Toy.Paint(TypeScale.Title, "").Tinted(Toy.Yellow).Under(root.Transform).At(2.6f, -0.2f).Scaled(0).Sorted(UiOrder.PopUp);
-        root.Add(Toy.PopUpMotion(secondsShown: 0.5f));
+        var ribbon = Toy.Block(3, 0.6f, Toy.Orange).Under(root.Transform).At(-3.6f, -2.6f).Scaled(0).Sorted(UiOrder.PopUp);
+
+        // In its ribbon's place in the order, so that a newer pop-up covers an older one whole.
+        var text = Toy.Paint(TypeScale.Heading with { MaxWidth = 330 }, "").Under(ribbon).At(0, 0.04f).Sorted(UiOrder.PopUp);
+        root.Add(Toy.PopUpMotion(secondsShown: 0.9f));
         return root.Add(new TextPop { richLabel = text });
     }
 }

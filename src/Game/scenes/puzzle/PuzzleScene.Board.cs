@@ -17,7 +17,7 @@ static partial class PuzzleScene
         AddRules(Toy.Card(SideWidth, 3.5f).Under(board).At(SideX, 1.12f));
         Button("やりなおす", "Retry", Toy.Green, gui.Retry, "retry").Under(board).At(SideX, -1.15f);
         Button("ポーズ", "Pause", Toy.Violet, gui.GamePause, "pause").Under(board).At(SideX, -1.92f);
-        AddSardine(board, -SideX, -0.6f, length: 2.3f);
+        AddSardine(board, -SideX, -0.6f, length: 2.2f);
         (gui.InGame = board.Object).Active = false;
     }
 
@@ -45,14 +45,17 @@ static partial class PuzzleScene
     {
         Toy.Ink(TypeScale.Heading, "あそびかた", "How to play").Under(card).At(0, 1.36f);
         (string Text, Color Color, float X)[] example =
-            [("2", PuzzleTiles.NumberColor, -0.82f), ("+", PuzzleTiles.OperatorColor, -0.37f), ("3", PuzzleTiles.NumberColor, 0.08f), ("5", PuzzleTiles.AnswerColor, 0.82f)];
+        [
+            ("2", PuzzleTiles.NumberColor, -0.82f), ("+", PuzzleTiles.OperatorColor, -0.37f),
+            ("3", PuzzleTiles.NumberColor, 0.08f), ("5", PuzzleTiles.AnswerColor, 0.82f),
+        ];
         foreach (var (text, color, x) in example)
             Toy.Paint(TypeScale.Heading, text).Under(Toy.Well(0.41f, 0.44f, color).Sorted(UiOrder.Sprite).Under(card).At(x, 0.82f));
         Toy.Ink(TypeScale.Heading, "=").Under(card).At(0.45f, 0.83f);
 
-        var style = TypeScale.Small with { Anchor = TextAnchor.TopLeft, Wrap = true, MaxWidth = 246, MaxHeight = 236 };
+        var style = TypeScale.Body with { Size = 21, Anchor = TextAnchor.TopLeft, Wrap = true, MaxWidth = 246, MaxHeight = 236 };
         Toy.Ink(style,
-            "すうじ2つと記号をえらび、\nピンクのこたえを作るニャ。\nぜんぶ使えばクリア！\n\nもういちど押すと取り消し。\nこまったら「やりなおす」。",
+            "すうじ2つと記号で\nピンクの答えを作ろう。\nぜんぶ使えばクリア！\n\n2回押すと取り消し。\nこまったらやりなおし。",
             "Pick two numbers and a sign to make a pink answer. Use every tile to win!\n\nClick a tile again to put it back. Stuck? Retry.")
             .Under(card).At(-1.02f, 0.42f);
     }

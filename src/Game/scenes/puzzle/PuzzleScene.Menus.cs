@@ -9,9 +9,9 @@ static partial class PuzzleScene
     {
         var menu = Ui.Group("MainMenu");
         gui.MainMenu = menu.Object;
-        gui.Title = Toy.Paint(TypeScale.Display with { LineSpacing = 1.15f, Tracking = 0.02f }, "パズルで\nチリョクあっぷニャ", "Up intelligence\nwith puzzles")
-            .Under(menu).At(0, 1.95f);
-        AddSardine(menu, -3.4f, 0.05f, length: 3.1f);
+        var titleStyle = TypeScale.Display with { LineSpacing = 1.15f, Tracking = 0.02f };
+        gui.Title = Toy.Paint(titleStyle, "パズルで\nチリョクあっぷニャ", GUIManager.EnglishTitle).Under(menu).At(0, 1.95f);
+        AddSardine(menu, -3.55f, 0.05f, length: 2.9f);
         AddToySum(menu);
 
         var video = Button("ムービーで +10", "Watch: Intel +10", Toy.Pink, gui.AdView, "video").Under(menu).At(2.6f, -0.62f);
@@ -37,7 +37,11 @@ static partial class PuzzleScene
     static void AddToySum(Transform menu)
     {
         (string Text, Color Color, float X, float Y, float Turn)[] blocks =
-            [("7", PuzzleTiles.NumberColor, 2.75f, 0.45f, 12), ("*", PuzzleTiles.OperatorColor, 3.62f, 0.85f, -6), ("6", PuzzleTiles.NumberColor, 4.5f, 0.4f, -16)];
+        [
+            ("7", PuzzleTiles.NumberColor, 2.75f, 0.45f, 12),
+            ("*", PuzzleTiles.OperatorColor, 3.62f, 0.85f, -6),
+            ("6", PuzzleTiles.NumberColor, 4.5f, 0.4f, -16),
+        ];
         foreach (var (text, color, x, y, turn) in blocks)
         {
             var block = Toy.Block(0.78f, 0.8f, color).Under(menu).At(x, y).Turned(turn);
@@ -56,7 +60,10 @@ static partial class PuzzleScene
         Ui.Sprite("toy/music-on").Tinted(Toy.Navy).Under(card).At(-1.1f, -1.1f).Scaled(0.8f);
         var track = Toy.Well(2, 0.26f, Toy.Blue).Sorted(UiOrder.Sprite).Under(card).At(0.2f, -1.1f);
         var knob = Ui.Sprite("toy/knob").Sorted(UiOrder.Text).Under(track);
-        track.Object.Add(new UiSlider { Image = track, Knob = knob.Transform, Min = -30, Max = 0, Value = audio.BGMValue, OnChange = audio.SetMusicLevel });
+        track.Object.Add(new UiSlider
+        {
+            Image = track, Knob = knob.Transform, Min = -30, Max = 0, Value = audio.BGMValue, OnChange = audio.SetMusicLevel,
+        });
         gui.Pause = Modal(card, level: 0, new Animator().While(GUIManager.Paused, 0.25f, Drop));
     }
 

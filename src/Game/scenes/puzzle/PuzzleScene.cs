@@ -51,14 +51,15 @@ static partial class PuzzleScene
         }).Transform.EulerAngles = new(-90, 0, 0);
     }
 
-    /// <summary>Treads water, facing the middle of the screen. Being solid, it would cover any panel that is not nearer.</summary>
+    /// <summary>Treads water in a pale patch, without which its fins would be lost against the lagoon.</summary>
     static void AddSardine(Transform panel, float x, float y, float length)
     {
-        var spot = Ui.Group("Sardine").Object.Transform;
-        spot.SetParent(panel);
-        (spot.LocalPosition, spot.LocalEulerAngles) = (new(x, y, 5), new(-8, 115, 0));
-        SardineModel.Build(length, spot).Speed = 0.5f;
-        Tween.MoveLocal(spot.Object, 1.8f, y: y + 0.14f).Eased(Ease.InOutSine).Looped(Looping.PingPong);
+        Ui.Panel(length * 1.9f, length * 1.2f, Glows.Glow.Sprite).Under(panel).At(x - 0.3f, y, 10).Sorted(new(SortingLayer.Default, 2));
+
+        // Behind the panels' plane, since a solid model hides whatever is farther off.
+        var spot = new SceneObject("Sardine", panel) { Transform = { LocalPosition = new(x, y, 5), LocalEulerAngles = new(-8, 96, 0) } };
+        SardineModel.Build(length, spot.Transform).Speed = 0.5f;
+        Tween.MoveLocal(spot, 1.8f, y: y + 0.14f).Eased(Ease.InOutSine).Looped(Looping.PingPong);
     }
 
     static SceneObject Confetti()

@@ -59,7 +59,7 @@ static class PuzzleTiles
     {
         var face = Toy.Block(Size, Size, color);
         Toy.Paint(TypeScale.Display with { Size = 100, Tracking = 0, MaxWidth = Side - 36 }, "").Under(face).At(0, FaceY).WithSigns(1.6f);
-        Toy.Well(Size + 0.14f, Size + 0.12f, Toy.Yellow.WithAlpha(0)).Named("Halo").Under(face).Sorted(UiOrder.Panel + 2);
+        Toy.Well(Size + 0.18f, Size + 0.16f, Toy.Navy.WithAlpha(0)).Named("Halo").Under(face).Sorted(UiOrder.Panel + 2);
         face.SortingOrder += 3;
         var tile = Popping(face);
         Ui.Sprite("toy/tick").Named("Tick").Under(tile).At(0.36f, -0.34f).Scaled(0).Sorted(UiOrder.Text + 1);
@@ -77,8 +77,9 @@ static class PuzzleTiles
     static void Light(Animator animator, float progress)
     {
         var face = FaceOf(animator).Transform;
-        face.Find("Halo")!.Object.Require<SpriteRenderer>().Color = Toy.Yellow.WithAlpha(progress);
-        face.LocalEulerAngles = new(0, 0, 4 * progress);
+        face.Find("Halo")!.Object.Require<SpriteRenderer>().Color = Toy.Navy.WithAlpha(progress);
+        face.LocalEulerAngles = new(0, 0, 5 * progress);
+        ScaleChild(animator, "Spring", 1 - 0.1f * progress);
     }
 
     static void Sink(Animator animator, float progress)

@@ -14,7 +14,7 @@ static class TrailerReel
     [Resource(VideoReel.RewardedPlacement)]
     static VideoReel Build()
     {
-        var shade = Ui.Shade(0).Named("Reel").Tinted(Toy.Navy.WithAlpha(0.92f));
+        var shade = Ui.Shade(0).Named("Reel").Tinted(Toy.Navy);
         shade.SortingOrder = UiOrder.Panel.Order - 1;
         shade.Object.Add(new UiControl { Image = shade });
         var film = Texture.Blank(Width, Height, Color.Black);
@@ -61,7 +61,7 @@ static class TrailerReel
 
         var studio = new SceneObject("Studio", shot.Transform) { Layer = Studio };
         studio.Add(new Camera { Target = film, Sky = Skies.Load(sky), LayerMask = Studio, FieldOfView = 45, Depth = -1 });
-        var lane = new SceneObject("Lane", studio.Transform) { Transform = { LocalPosition = new(0.45f, 0, 2.4f), LocalEulerAngles = new(14, 128, 24) } };
+        var lane = new SceneObject("Lane", studio.Transform) { Transform = { LocalPosition = new(0.35f, 0, 2), LocalEulerAngles = new(14, 128, 24) } };
         new SceneObject("Ship", lane.Transform).Add(new ModelShip { plan = plan }).Object.Add(new Animator()
             .Always(SecondsPerShot + 1, static (ship, progress) => ship.Transform.LocalPosition = Vector3.Forward * (progress - 0.5f)));
         shot.Active = false;

@@ -1,0 +1,94 @@
+using Orvane.Game.Scenes;
+
+namespace Orvane.Game.Tests;
+
+public class SmallScriptTests
+{
+    [GameFact]
+    public void ScreenshotsTakeTheNextFreeNumberOncePerPress()
+    {
+        using var game = TestScreen.Start(furnish: () => new SceneObject("Shots").Add<SaveScreenshot>());
+        string earlier = Path.Combine(Folders.Data, "screenshot_0.png");
+        File.WriteAllText(earlier, "kept");
+        game.Hold(Key.C, 1);
+        game.Tap(Key.C);
+        Assert.Equal("kept", File.ReadAllText(earlier));
+        Assert.Equal(3, Directory.GetFiles(Folders.Data, "screenshot_?.png").Length);
+    }
+
+    [GameFact]
+    public void AFadeRunsItsCutoffAndOneOfNoLengthCompletesAtOnce()
+    {
+        FadeCamera fade = null!;
+        using var game = TestScreen.Start(furnish: () =>
+        {
+            var overlay = new SceneObject("Overlay").Add(new MeshRenderer { SharedMaterial = new(Shading.Wipe) });
+            fade = new SceneObject("Fade").Add<Camera>().Object.Add(new FadeCamera { targetRender = overlay });
+        });
+        int ended = 0;
+        fade.FadeIn(2, () => ended++);
+        game.Wait(0.5f);
+        Assert.Equal(-0.5f, fade.material.Cutoff, 0.05f);
+        game.Wait(2);
+        Assert.Equal((1, false, false), (ended, fade.targetRender.Enabled, fade.Require<Camera>().Enabled));
+
+        fade.FadeOut(0, () => ended++);
+        Assert.Equal((2, -1, true), (ended, fade.material.Cutoff, fade.targetRender.Enabled));
+        game.Step(2);
+        Assert.Equal(2, ended);
+    }
+
+    [GameFact]
+    public void APoolReusesIdleCopiesAndTrimsOnlyThose()
+    {
+        using var game = TestScreen.Start();
+        var template = Building.Template(() => new SceneObject("Spark"));
+        var pool = ObjectPool.GetObjectPool(template);
+        Assert.Same(pool, ObjectPool.GetObjectPool(template));
+        (pool.maxCount, pool.preperCount) = (3, 1);
+        SceneObject[] copies = [pool.GetInstance()!, pool.GetInstance()!, pool.GetInstance()!];
+        Assert.Null(pool.GetInstance());
+        copies[1].Active = copies[2].Active = false;
+        Assert.Same(copies[1], pool.GetInstance());
+        game.Wait(1.1f);
+        Assert.Equal([true, true, false], copies.Select(copy => copy.Exists()));
+    }
+
+    [GameFact]
+    public void AFlickerEndsInTheModelsOwnColour()
+    {
+        using var game = TestScreen.Start();
+        var model = new SceneObject("Model").Add(new MeshRenderer { Color = Color.Blue });
+        model.Object.Add<FlickerModel>();
+        game.Step();
+        Assert.Equal(Color.Red, model.Color);
+        game.Wait(0.7f);
+        Assert.Equal(Color.Blue, model.Color);
+    }
+
+    [GameTheory]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(3640, 2048, 1820, 1024)]
+    public void OnlyAVeryFineScreenIsDrawnSmaller(int width, int height, int drawnWidth, int drawnHeight)
+    {
+        Screen.Shown = (width, height);
+        using var game = TestScreen.Start(furnish: () => new SceneObject("Cap").Add<ScreenScale>());
+        Assert.Equal((drawnWidth, drawnHeight), Screen.Resolution);
+    }
+
+    [GameFact]
+    public void ACharacterStopsAtAWallAndGoesThroughADoor()
+    {
+        using var game = TestScreen.Start();
+        var hero = new SceneObject("Hero").Add<SceneMaster>().Object.Add<CharacterController>();
+        foreach (var (x, tag) in new[] { (-3, SceneObject.NoTag), (3, Tags.SceneChanger) })
+            new SceneObject("Block") { Tag = tag }.Add<BoxCollider>().At(x, 0).Object.Add(new JumpScene { scene_index = SceneIndex.Puzzle });
+        game.Step(2);
+        hero.Move(Vector3.Left * 9);
+        game.Step(2);
+        Assert.Equal(-2, hero.Position.X, 0.05f);
+        hero.Move(Vector3.Right * 9);
+        game.Step();
+        Assert.Equal(SceneNames.Puzzle, Scene.Name);
+    }
+}

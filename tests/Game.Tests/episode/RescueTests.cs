@@ -1,0 +1,50 @@
+using static Orvane.Pilot.Rescuer;
+
+namespace Orvane.Game.Tests;
+
+public class RescueTests
+{
+    static readonly string[] Payout = ["maxLife", "onna", "kane", "dedCount"];
+
+    static Session Start(int played) =>
+        TestGame.Start(save => (save.maxLife, save.onna, save.kane, save.dedCount) = (1000, 3, 20, played), SceneNames.Rescue);
+
+    [GameFact]
+    public void AllTenCanBeTappedFreeInTimeAndTheNetGoesWithTheLast()
+    {
+        using var game = Start(played: 4);
+        var ocean = Ocean;
+        game.Stepped += () => Assert.True(!ocean.Exists() || ocean.zaru.Exists() == ocean.iwasicount < 10);
+        new Rescuer(game).Rescue(10);
+        game.Until(() => Session.Shows("タイリョク+10\nチリョク -5\nキンリョク -5"));
+        Assert.All(Scene.FindAll<IwasiMove>(), sardine => Assert.InRange(sardine.Position.Y, -0.3f, 0.3f));
+        Assert.Equal([1050, 0, 15, 5], Payout.Select(game.Saved));
+        Assert.Equal(1050, Select.maxLife);
+        game.UntilScene(SceneNames.Select, seconds: 6);
+    }
+
+    [GameFact]
+    public void TapsOutsideTheWhistlesSaveNobodyAndThePlayIsStillPaidFor()
+    {
+        using var game = Start(played: 0);
+        foreach (string announcement in new[] { "Tap an sardine", "Finish" })
+        {
+            game.Until(() => Session.Shows(announcement));
+            Scene.FindAll<IwasiMove>().ForEach(game.Click);
+        }
+        game.UntilScene(SceneNames.Select);
+        Assert.Equal([1000, 2, 19, 1], Payout.Select(game.Saved));
+    }
+
+    [GameFact]
+    public void TheSchoolSwimsOnTogether()
+    {
+        using var game = Start(played: 0);
+        var school = Scene.Find<SardineBoidsController>()!;
+        Assert.Equal(24, school.sardines.Length);
+        Assert.InRange(Vector3.Distance(school.sardines[^1].Transform.Position, school.Position + new Vector3(1, 2, 3)), 0, 0.1f);
+        game.Wait(20);
+        Assert.Contains(school.sardines, fish => fish.Require<SardineBoidScript>().maneru != null);
+        Assert.All(school.sardines, fish => Assert.InRange(Vector3.Distance(fish.Transform.Position, school.meanPos), 0, 4));
+    }
+}
