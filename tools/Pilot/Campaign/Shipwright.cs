@@ -5,7 +5,7 @@ public static class Shipwright
 {
     const int ColumnPitch = 66, RowPitch = 60;
 
-    readonly record struct Rating(Enemy Part, float SubDamage, float MainDamage);
+    readonly record struct Rating(Enemy Part, float SubDamage, float MainDamage, bool IsUseful);
 
     static Rating[] Ratings => field ??= [.. Catalogue.Select(Rate)];
 
@@ -33,7 +33,7 @@ public static class Shipwright
     public static float Worth(IEnumerable<int> ship, float haste = 0)
     {
         float sub = 0, main = 0, mains = 0, life = 150, speed = 2, turn = 20, power = 2, shields = 0;
-        foreach (var (part, subDamage, mainDamage) in ship.Select(number => Ratings[number]))
+        foreach (var (part, subDamage, mainDamage, _) in ship.Select(number => Ratings[number]))
         {
             (sub, main, mains) = (sub + subDamage, main + mainDamage, mains + (mainDamage > 0 ? 1 : 0));
             (life, turn, power) = (life + part.Life, turn + part.turnSpeed, power + part.generator);
@@ -82,7 +82,7 @@ public static class Shipwright
         int before = ship[place], chosen = before;
         for (int number = 0; number < Ratings.Length; number++)
         {
-            if (spare[number] <= 0 || !IsUseful(Ratings[number].Part))
+            if (spare[number] <= 0 || !Ratings[number].IsUseful)
                 continue;
             ship[place] = number;
             if (Worth(ship, haste) is var worth && worth > best)
@@ -100,7 +100,7 @@ public static class Shipwright
 
     /// <summary>The pilot leaves alone what changes how the ship is flown, and what blows up with its neighbours.</summary>
     static bool IsUseful(Enemy part) =>
-        !part.weekPointFlag && part.attackPattern is not (ATTACK_PATTERN.Cpu or ATTACK_PATTERN.Thruster or ATTACK_PATTERN.Enrinsen or ATTACK_PATTERN.Sniper
+        Build.Tabs.Any(tab => tab.Contains(part.attackPattern)) && !part.weekPointFlag && part.attackPattern is not (ATTACK_PATTERN.Cpu or ATTACK_PATTERN.Thruster or ATTACK_PATTERN.Enrinsen or ATTACK_PATTERN.Sniper
             or ATTACK_PATTERN.Inertia or ATTACK_PATTERN.Cockpit or ATTACK_PATTERN.Base or ATTACK_PATTERN.EnemyCall);
 
     static Rating Rate(Enemy part)
@@ -109,7 +109,8 @@ public static class Shipwright
         float damage = part.GetDps() / (part.Weapon1.FirstOrDefault()?.Object.GetInTree<csGun>()?.Way ?? 1) * Enough(part.GetRange(), 10);
         damage *= part.GetRange() < 8 || part.bulletCount >= 0 ? 0.3f : 1;
         bool aims = part.weaponLink && part.lookMaxRot >= 120;
-        return new(part, part.attackPattern == ATTACK_PATTERN.Weapon ? damage * (aims ? 1 : 0.5f) : 0, part.attackPattern == ATTACK_PATTERN.Main ? damage : 0);
+        float subDamage = part.attackPattern == ATTACK_PATTERN.Weapon ? damage * (aims ? 1 : 0.5f) : 0;
+        return new(part, subDamage, part.attackPattern == ATTACK_PATTERN.Main ? damage : 0, IsUseful(part));
     }
 
     /// <summary>Rises steeply at first, and hardly at all beyond the wanted amount.</summary>

@@ -7,7 +7,7 @@ public readonly record struct FlightReport(EventNo Outcome, float Seconds, float
 /// <summary>Flies one battle from its first frame until its scene is left, as a competent player would.</summary>
 public sealed class Flight(Session game)
 {
-    const float Patience = 420, SecondsOfSalvage = 22, SecondsOfFreeFlight = 60;
+    const float Patience = 420, SecondsOfSalvage = 22;
 
     View battle = null!;
     Enemy? ship;
@@ -58,8 +58,7 @@ public sealed class Flight(Session game)
         return report;
     }
 
-    bool HasFlownEnough() =>
-        hasShared || IsFreeFlight && (View.eventNo == EventNo.Gekiha || Build.VsMode == VSMODE.Free && Time.SinceSceneLoad > SecondsOfFreeFlight);
+    bool HasFlownEnough() => hasShared || IsFreeFlight && View.eventNo == EventNo.Gekiha;
 
     /// <summary>The training swaps the ship, so it is looked up anew in every frame.</summary>
     bool TakeTheControls()

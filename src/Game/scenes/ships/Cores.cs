@@ -11,11 +11,11 @@ public static class Cores
 
     [Resource("PlayerCore")]
     public static Enemy BuildPlayer() =>
-        Build("PlayerCore", "bodies/core-player", new() { ShotType = SHOTTYPE.Core, MoveType = MOVETYPE.Stop, Life = 300, score = 0 }, Steered())
+        Build("PlayerCore", "bodies/core-player", new() { ShotType = SHOTTYPE.Core, MoveType = MOVETYPE.Stop, Life = 600, score = 0 }, Steered())
             .ForThePlayer();
 
     [Resource("OpponentCore")]
-    public static Enemy BuildOpponent() => BuildHostile("OpponentCore", MOVETYPE.Stg, life: 100);
+    public static Enemy BuildOpponent() => BuildHostile("OpponentCore", MOVETYPE.Stg, life: 250);
 
     [Resource("BossCore")]
     static Enemy BuildEpisodeBoss()
