@@ -95,6 +95,7 @@ public sealed partial class View
                 SetZoomCamera();
                 ButtonUI();
                 Field(Orders.enemyShipData, "", "");
+                State.enemyEnhNo = Orders.enemyEnhNo;
                 break;
             case VSMODE.Net:
                 var chosen = ShipList.ShipNetData;
