@@ -157,7 +157,8 @@ public sealed partial class View
     {
         var middle = (player + foe) / 2;
         var turn = Rotations.AngleAxis(yyy + 90, Vector3.Up);
-        Film(middle + turn * new Vector3(1, 0.75f * Vector3.Distance(player, foe) + 0.18f, 0), middle);
+        float height = MathF.Max(0.75f * Vector3.Distance(player, foe) + 0.18f, HeightThatShows(foe - middle, turn));
+        Film(middle + turn * new Vector3(1, height, 0), middle);
         Eye.LookAt(middle);
         listenerObj.Transform.Position = middle + turn * new Vector3(1, 0.18f, 0);
 
@@ -166,6 +167,14 @@ public sealed partial class View
         float eagerness = Math.Clamp(1 - range / 6, 0.1f, 0.7f);
         yyy = angles.Y + offSide * offSide * offSide * 0.002f * eagerness;
         Eye.EulerAngles = angles.WithY(yyy);
+    }
+
+    /// <summary>Ships circle faster than the duel's camera turns, and must not leave by the screen's top and bottom.</summary>
+    static float HeightThatShows(Vector3 fromMiddle, Quaternion turn)
+    {
+        const float Margin = 1.3f;
+        float upTheScreen = MathF.Abs(Vector3.Dot(fromMiddle, turn * Vector3.UnitX));
+        return Margin * upTheScreen / MathF.Tan(float.DegreesToRadians(WorldCamera.FieldOfView / 2));
     }
 
     void HideOnly(Enemy? cockpit)
