@@ -67,6 +67,16 @@ public class StageTests
         Assert.Null(Session.FindButton("Resume"));
     }
 
+    [GameTheory]
+    [InlineData("Rescue", SceneNames.Rescue)]
+    [InlineData("Puzzle", SceneNames.Puzzle)]
+    public void TheMenuLeadsToTheOtherGames(string caption, string scene)
+    {
+        using var game = TestGame.Start(_ => { }, SceneNames.Select);
+        game.Press(caption);
+        game.UntilScene(scene);
+    }
+
     [GameFact]
     public void ADeathLeadsOnToAnotherTry()
     {
