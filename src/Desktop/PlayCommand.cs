@@ -57,6 +57,7 @@ static class PlayCommand
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
         World.Start(window, dataFolder, Random.Shared.Next(), typeof(Tags).Assembly);
         using var audio = AudioOutput.Open();
         using var ownServer = EmbeddedServer.StartUnless(server, Folders.Data);

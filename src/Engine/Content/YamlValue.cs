@@ -20,7 +20,6 @@ public sealed class YamlValue
     public long Line { get; }
 
     public bool IsText => text != null;
-    public bool IsList => items != null;
     public bool IsMap => fields != null;
 
     public string Text => text ?? throw Mistake("expected a single value");

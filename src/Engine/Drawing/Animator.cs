@@ -51,8 +51,6 @@ public sealed class Animator : Script
 
     public void SetInteger(string name, int value) => SetFloat(name, value);
 
-    public int GetInteger(string name) => (int)GetFloat(name);
-
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
     public bool GetBool(string name) => GetFloat(name) != 0;

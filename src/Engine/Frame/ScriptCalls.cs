@@ -26,6 +26,7 @@ static class ScriptCalls
     public static readonly Call Gui = new(nameof(Script.OnGui), script => script.OnGui());
 
     static readonly Queue<Script> waitingToStart = [];
+    static readonly List<Script> doomedBeforeStart = [];
     static readonly Dictionary<Type, Call[]> callsByType = [];
 
     public static void SetRunning(Script script, bool running)
@@ -48,12 +49,25 @@ static class ScriptCalls
     {
         while (waitingToStart.TryDequeue(out var script))
         {
-            if (script.hasStarted || !script.IsRunning || IsDoomed(script.Transform))
+            if (script.hasStarted || !script.IsRunning)
                 continue;
+            if (IsDoomed(script.Transform))
+            {
+                doomedBeforeStart.Add(script);
+                continue;
+            }
             script.hasStarted = true;
             SetRunning(script, true);
             Guard.Call(script, static each => each.OnStart());
         }
+    }
+
+    /// <summary>After the frame's destruction: a script that was taken off its doomed parent in time still gets its start.</summary>
+    public static void ReprieveSurvivors()
+    {
+        foreach (var script in doomedBeforeStart)
+            waitingToStart.Enqueue(script);
+        doomedBeforeStart.Clear();
     }
 
     static bool IsDoomed(Transform? transform) => transform != null && (transform.Object.IsDoomed || IsDoomed(transform.Parent));

@@ -42,7 +42,7 @@ public static class World
         Scene.LoadPending();
         Time.BeginFrame(realSeconds);
         Input.BeginFrame(Host.Input);
-        FrameBegan?.Invoke();
+        Guard.Call(FrameBegan);
         for (int count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
             Guard.Call(action);
 
@@ -54,9 +54,10 @@ public static class World
         Tween.AdvanceAll();
         ScriptCalls.LateFrame.MakeAll();
         ScriptCalls.StartNewScripts();
-        FrameSettled?.Invoke();
+        Guard.Call(FrameSettled);
         Gui.RunPass();
         Destruction.RunDue();
+        ScriptCalls.ReprieveSurvivors();
 
         Host.Display.Draw();
         Routine.ResumeAtEndOfFrame();

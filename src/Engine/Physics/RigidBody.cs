@@ -44,7 +44,12 @@ public sealed class RigidBody : Component
         }
     }
 
-    public float Mass { get; set; } = 1;
+    /// <summary>Checked here, where the mistake is made: the solver's own refusal would end the whole frame.</summary>
+    public float Mass
+    {
+        get;
+        set => field = value > 0 && float.IsFinite(value) ? value : throw new ArgumentException($"{value} is no mass");
+    } = 1;
 
     /// <summary>About the object's own axes; without it, that of a ball of the collider's size.</summary>
     public Vector3? Inertia { get; set; }
@@ -88,10 +93,6 @@ public sealed class RigidBody : Component
         var spin = Checked(torque) * Duration(kind);
         pendingSpin += IsAgainstMass(kind) ? Transform.DirectionToWorld(Transform.DirectionToLocal(spin) / OwnInertia) : spin;
     }
-
-    public void AddLocalForce(Vector3 force, Push kind = Push.Force) => AddForce(Transform.DirectionToWorld(force), kind);
-
-    public void AddLocalTorque(Vector3 torque, Push kind = Push.Force) => AddTorque(Transform.DirectionToWorld(torque), kind);
 
     static float Duration(Push kind) => kind is Push.Force or Push.Acceleration ? Time.PhysicsStep : 1;
 

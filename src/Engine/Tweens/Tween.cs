@@ -101,13 +101,15 @@ public sealed partial class Tween
             return;
         if (apply == null)
             Begin();
+        if (!IsRunning)
+            return;
 
         bool hasArrived = time + 1e-5 >= seconds;
         if (hasArrived && looping == Looping.None)
             Stop();
         float progress = hasArrived ? 1 : (float)time / seconds;
-        apply!(ease.At(isReturning ? 1 - progress : progress));
-        updated?.Invoke();
+        Guard.Call(ease.At(isReturning ? 1 - progress : progress), apply!);
+        Guard.Call(updated);
         if (!hasArrived)
             return;
         time = Math.Max(time - seconds, 0);
@@ -118,7 +120,16 @@ public sealed partial class Tween
     void Begin()
     {
         StopWhere(owner, other => other.apply != null && ((other.property & property) != 0 || valueTarget?.Equals(other.valueTarget) == true));
-        apply = begin();
-        started?.Invoke();
+        try
+        {
+            apply = begin();
+        }
+        finally
+        {
+            // Or a tween that cannot begin would try again, and fail again, in every frame.
+            if (apply == null)
+                Stop();
+        }
+        Guard.Call(started);
     }
 }

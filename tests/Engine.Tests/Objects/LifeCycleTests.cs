@@ -72,6 +72,17 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [GameFact]
+    public void ANewPartThatLeavesItsDoomedShipInTimeStillStarts()
+    {
+        var ship = new SceneObject("ship");
+        var (saved, _) = (Probe.On("saved", ship.Transform), Probe.On("lost", ship.Transform));
+        ship.Destroy();
+        World.FrameSettled += () => saved.Transform.SetParent(null);
+        world.Step(2);
+        Assert.Equal("saved.wake lost.wake lost.destroy saved.start", Probe.TakeCalls());
+    }
+
+    [GameFact]
     public void TagSearchesKeepTheirOrderAndSurviveChangesDuringTheWalk()
     {
         var all = Enumerable.Range(0, 9).Select(i => new SceneObject($"{i}") { Tag = "Rock" }).ToArray();

@@ -35,6 +35,16 @@ public sealed class TweenTests : IDisposable
     }
 
     [GameFact]
+    public void AFailingCallCostsNeitherTheCompletionNorEveryLaterFrame()
+    {
+        bool completed = false;
+        Tween.Value(new SceneObject("fade"), 0, 1, 0, _ => throw new InvalidOperationException("broken")).OnComplete(() => completed = true);
+        var pathless = Tween.Path(new SceneObject("lost"), [], 1);
+        world.Run(0.5f);
+        Assert.Equal((true, false, 2), (completed, pathless.IsRunning, world.TakeFaults().Length));
+    }
+
+    [GameFact]
     public void LoopsRestartOrReturnUntilStopped()
     {
         var owner = new SceneObject("owner");

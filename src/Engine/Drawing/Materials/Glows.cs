@@ -24,8 +24,5 @@ public static class Glows
     /// <summary>A beam with ripples along it, which show when it scrolls.</summary>
     public static Texture Plasma => field ??= Load("plasma");
 
-    /// <summary>A hard-edged splinter, for debris and confetti.</summary>
-    public static Texture Shard => field ??= Load("shard");
-
     static Texture Load(string name) => Pictures.Load("glows/" + name);
 }

@@ -3,13 +3,9 @@ namespace Orvane.Engine;
 // The same properties by the names that scripts know them by. An unknown name is a mistake, and throws.
 public sealed partial class Material
 {
-    const string EmissionKeyword = "_EMISSION";
-
     public float GetFloat(string name) => FloatNamed(name);
 
     public void SetFloat(string name, float value) => FloatNamed(name) = value;
-
-    public Color GetColor(string name) => ColorNamed(name);
 
     public void SetColor(string name, Color value) => ColorNamed(name) = value;
 
@@ -18,10 +14,6 @@ public sealed partial class Material
     public void SetTextureOffset(string name, Vector2 value) => (IsMask(name) ? ref MaskOffset : ref TextureOffset) = value;
 
     public void SetTextureScale(string name, Vector2 value) => (IsMask(name) ? ref MaskScale : ref TextureScale) = value;
-
-    public void EnableKeyword(string name) => Emits = name == EmissionKeyword ? true : throw Unknown(name);
-
-    public void DisableKeyword(string name) => Emits = name == EmissionKeyword ? false : throw Unknown(name);
 
     /// <summary>Whether "_Color" does anything: a sky has only "_Tint".</summary>
     public bool HasColor => Shading != Shading.Sky;

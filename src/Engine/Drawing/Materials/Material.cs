@@ -18,7 +18,7 @@ public sealed partial class Material(Shading shading = Shading.Lit)
     /// <summary>Light added to the surface while <see cref="Emits"/> is set ("_EmissionColor").</summary>
     public Color Emission = Color.Black;
 
-    /// <summary>The keyword "_EMISSION".</summary>
+    /// <summary>Whether <see cref="Emission"/> shows.</summary>
     public bool Emits;
 
     /// <summary>Multiplies the model's own gloss.</summary>

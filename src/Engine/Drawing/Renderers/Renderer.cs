@@ -42,18 +42,6 @@ public abstract class Renderer : Component
     /// <summary>Further materials that a model is drawn with, over its first.</summary>
     public ReadOnlySpan<Material> Overlays => overlays;
 
-    /// <summary>The first material and then the overlays, in a new array.</summary>
-    public Material[] SharedMaterials
-    {
-        get => [SharedMaterial, .. overlays];
-        set
-        {
-            if (value[0] != SharedMaterial)
-                SharedMaterial = value[0];
-            overlays = value[1..];
-        }
-    }
-
     /// <summary>Draws one material over the first, in place of any earlier overlay. Null leaves only the first.</summary>
     public void SetOverlay(Material? overlay) => overlays = overlay == null ? [] : [overlay];
 
