@@ -69,7 +69,7 @@ public class HitTests
     }
 
     [GameFact]
-    public void AWeakPointTakesItsNeighboursWithIt()
+    public void AWeakPointBlastsItsOwnSideOnly()
     {
         using var game = Start();
         var ship = Hulk(Row("antimatter", "wing"), z: 2);
@@ -79,7 +79,7 @@ public class HitTests
         ship.shootr[0].Dead(null);
         game.Wait(1);
 
-        Assert.True(ship.deadFlag);
+        Assert.InRange(ship.maxLife - ship.Life, 200, 400);
         Assert.Equal(player.maxLife, player.Life);
     }
 

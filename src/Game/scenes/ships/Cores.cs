@@ -15,7 +15,7 @@ public static class Cores
             .ForThePlayer();
 
     [Resource("OpponentCore")]
-    public static Enemy BuildOpponent() => BuildHostile("OpponentCore", MOVETYPE.Stg, life: 250);
+    public static Enemy BuildOpponent() => BuildHostile("OpponentCore", MOVETYPE.Stg, life: 450);
 
     [Resource("BossCore")]
     static Enemy BuildEpisodeBoss()
