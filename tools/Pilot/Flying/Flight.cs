@@ -58,6 +58,19 @@ public sealed class Flight(Session game)
         return report;
     }
 
+    /// <summary>Fights as in <see cref="Fly"/>, but hands the controls back once the battle has come to this.</summary>
+    public void FightUntil(Func<bool> isOver, float seconds)
+    {
+        game.UntilScene(SceneNames.View);
+        battle = View.instance!;
+        for (float end = Time.Now + seconds; IsOn && !isOver() && Time.Now < end; game.Step())
+        {
+            if (TakeTheControls())
+                Fight();
+        }
+        LetGo();
+    }
+
     bool HasFlownEnough() => hasShared || IsFreeFlight && View.eventNo == EventNo.Gekiha;
 
     /// <summary>The training swaps the ship, so it is looked up anew in every frame.</summary>

@@ -68,11 +68,17 @@ static class BattleTour
     }
 
     [TourLeg]
-    static void Defeat(Setup setup)
+    static void MissileWarning(Setup setup)
     {
         using var game = Begin(setup, new() { vsMode = VSMODE.Base, level = 2, distance = 7 }, slot: 11);
         game.Until(() => View.instance!.alert is { IsRunning: true, back.Active: true, time: > 0.3f }, 90);
         game.Picture("missile-warning");
+    }
+
+    [TourLeg]
+    static void Defeat(Setup setup)
+    {
+        using var game = Begin(setup, new() { vsMode = VSMODE.Base, level = 3, distance = 7 }, slot: 11);
         game.Until(() => View.eventNo == EventNo.Goutin, 300);
         game.Wait(3);
         game.Picture("defeat");
@@ -167,14 +173,7 @@ static class BattleTour
         },
     });
 
-    static void FightToAnOutcome(Session game)
-    {
-        for (int volley = 0; volley < 100 && View.eventNo == EventNo.None; volley++)
-        {
-            FireTurrets(game);
-            game.TryUntil(() => View.eventNo != EventNo.None, 3);
-        }
-    }
+    static void FightToAnOutcome(Session game) => new Flight(game).FightUntil(() => View.eventNo != EventNo.None, seconds: 300);
 
     static void FireTurrets(Session game, string? ringPicture = null)
     {

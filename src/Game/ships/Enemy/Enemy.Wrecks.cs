@@ -10,9 +10,13 @@ public sealed partial class Enemy
     {
         foreach (var part in shootr)
         {
-            yield return Wait.Seconds(0.8f);
-            if (part.OrNull() is not { noBuy: false, deadFlag: false, rigidbody: { } physics })
+            // Parts already shot away take no turn, or the core would burn out before the survivors come loose.
+            if (!CanBreakAway(part))
                 continue;
+            yield return Wait.Seconds(0.8f);
+            if (!CanBreakAway(part))
+                continue;
+            var physics = part!.rigidbody!;
             part.BecomeWreck();
             part.DestroyAfter(WreckSeconds);
             physics.AddForce(Scatter(0.2f), Push.Impulse);
@@ -21,6 +25,8 @@ public sealed partial class Enemy
             (tag.master, tag.masterName) = (part.Object, ClassTool.JpEn("パーツ", "Parts"));
         }
     }
+
+    static bool CanBreakAway(Enemy? part) => part.OrNull() is { noBuy: false, deadFlag: false, rigidbody: not null };
 
     /// <summary>The wave strikes the body's own side.</summary>
     public IEnumerable<Wait> WaitAndShockWave()
