@@ -91,12 +91,40 @@ sealed class Monkey(Session game, Random random)
         {
             if (Time.RealNow > end)
                 throw new PilotException($"{trapped} cannot be left; it shows: {string.Join(" | ", Session.Texts)}");
-            if (random.Next(2) == 0)
+            if (IsRefusedForWantOfAGun())
+                FitAGun();
+            else if (random.Next(2) == 0)
                 game.Tap(Any(waysOut));
             else
                 Act();
         }
     }
+
+    /// <summary>The editor keeps a ship without a gun, as a player would soon learn.</summary>
+    static bool IsRefusedForWantOfAGun() =>
+        Scene.Find<Build>() is { IsLoaded: true } editor && !editor.moveButton.Exists(part => part.obj!.attackPattern is ATTACK_PATTERN.Weapon or ATTACK_PATTERN.EnemyCall);
+
+    /// <summary>Closes the help and the message, and drags the first gun in stock onto a free cell beside the core.</summary>
+    void FitAGun()
+    {
+        LetGoOfEverything();
+        var dock = new Dockhand(game).Arrive();
+        if (dock.Editor.infoMain.Active)
+            game.Tap(Key.I);
+        game.Wait(2);
+        int fitted = dock.Layout.Count;
+        var free = FreeCells.Except(dock.Layout.Select(each => (each.Column, each.Row))).First();
+        dock.ChooseTab(Array.FindIndex(Build.Tabs, tab => tab.Contains(ATTACK_PATTERN.Weapon)));
+        game.Wait(1);
+        foreach (var gun in dock.Editor.list.selectObj.Select(entry => entry.obj!).Where(part => part.attackPattern == ATTACK_PATTERN.Weapon).ToList())
+        {
+            dock.Fit(gun.No, free.Column, free.Row);
+            if (dock.Layout.Count > fitted)
+                return;
+        }
+    }
+
+    static readonly (int Column, int Row)[] FreeCells = [(0, 1), (1, 0), (-1, 0), (0, -1), (1, 1), (-1, 1), (1, -1), (-1, -1), (0, 2), (0, -2)];
 
     void CheckStock()
     {
