@@ -91,9 +91,9 @@ sealed class Monkey(Session game, Random random)
         {
             if (Time.RealNow > end)
                 throw new PilotException($"{trapped} cannot be left; it shows: {string.Join(" | ", Session.Texts)}");
-            if (IsRefusedForWantOfAGun())
-                FitAGun();
-            else if (random.Next(2) == 0)
+            if (IsRefusedForWantOfAGun() && FitAGun())
+                continue;
+            if (random.Next(2) == 0)
                 game.Tap(Any(waysOut));
             else
                 Act();
@@ -105,7 +105,8 @@ sealed class Monkey(Session game, Random random)
         Scene.Find<Build>() is { IsLoaded: true } editor && !editor.moveButton.Exists(part => part.obj!.attackPattern is ATTACK_PATTERN.Weapon or ATTACK_PATTERN.EnemyCall);
 
     /// <summary>Closes the help and the message, and drags the first gun in stock onto a free cell beside the core.</summary>
-    void FitAGun()
+    /// <returns>Whether there was a gun to fit: other designs may hold them all.</returns>
+    bool FitAGun()
     {
         LetGoOfEverything();
         var dock = new Dockhand(game).Arrive();
@@ -120,8 +121,9 @@ sealed class Monkey(Session game, Random random)
         {
             dock.Fit(gun.No, free.Column, free.Row);
             if (dock.Layout.Count > fitted)
-                return;
+                return true;
         }
+        return false;
     }
 
     static readonly (int Column, int Row)[] FreeCells = [(0, 1), (1, 0), (-1, 0), (0, -1), (1, 1), (-1, 1), (1, -1), (-1, -1), (0, 2), (0, -2)];
