@@ -10,6 +10,9 @@ public sealed partial class Build
 
     static readonly Color TagInk = new(0.4f, 0.1f, 0);
 
+    /// <summary>The text of a tag whose part has not been picked yet.</summary>
+    static readonly Color FreshTagText = new(0.7f, 1, 0.9f);
+
     /// <summary>A tag's two looks.</summary>
     public Sprite selectSp = null!, unSelectSp = null!;
 
@@ -20,7 +23,7 @@ public sealed partial class Build
         var tag = tabButtonObj.CopyUnder(part.Transform);
         (tag.Text, tag.parentButton, tag.MoveFlag) = (PartValues.Name(part.obj!), part, true);
         tag.TabAnm = false;
-        DressTag(part, isSelected: false);
+        (tag.TextColor, tag.LineColor, tag.SpriteImage) = (FreshTagText, Color.White, unSelectSp);
     }
 
     void DressTag(MoveButton part, bool isSelected)
@@ -35,6 +38,8 @@ public sealed partial class Build
         {
             TagOf(part).dan = Dan(index) - TagsAboveMiddle;
             TagOf(part).TabAnm = part.DistanceTo(picked) < TagReach;
+            if (part != picked)
+                TagOf(part).LineColor = TagInk;
         }
     }
 
