@@ -5,7 +5,7 @@ namespace Orvane.Pilot;
 /// <summary>The speed and memory figures. Each measurement has a fresh process, and nothing runs beside it.</summary>
 static class Bench
 {
-    const int LateSlot = 47;
+    const int LateSlot = 43;
 
     static readonly OrderedDictionary<string, Action<Setup>> measurements = new()
     {
