@@ -143,6 +143,82 @@ public class PatternTests
         Assert.Equal(2, Scene.WithTag<Enemy>(Tags.Enemy).ToList().Count(craft => craft.MoveType == MOVETYPE.Mine));
     }
 
+    [GameFact]
+    public void TheComputerHeadsForAFarTargetAndDodgesOnlyTheShotsThatWillPassNear()
+    {
+        using var game = Start();
+        Player("");
+        var foe = Foe(MOVETYPE.Stg);
+        (foe.Position, foe.moveSpeed) = (new(0, 0, 20), 0);
+        game.Wait(1);
+        View.range = 20;
+
+        (Vector3? Danger, Vector3 Course)[] cases =
+        [
+            (null, Vector3.Back), (new(3, 0, 0), Vector3.Left), (new(0, 0, -6.9f), Vector3.Forward), (new(8, 0, 0), Vector3.Back),
+        ];
+        foreach (var (danger, course) in cases)
+        {
+            foe.movecount = 2;
+            if (danger is { } offset)
+                foe.dangerPos.Add(foe.Position + offset);
+            game.Step();
+            Assert.True(Vector3.Distance(course, foe.arrowMove) < 0.01f, $"with danger at {danger} it chose {foe.arrowMove}");
+        }
+    }
+
+    /// <summary>A ship under the computer, with a main gun, facing a player whom nothing can hurt.</summary>
+    static Enemy Captain()
+    {
+        var player = Player("");
+        player.mutekiTime = 1000;
+        var captain = Ship(Cores.Opponent, Row("particle-cannon"), new(0, 0, 6), MOVETYPE.Stop);
+        captain.target = player;
+        return captain;
+    }
+
+    [GameFact]
+    public void TheComputerRarelyShieldsWaitsBetweenWarpsAndTurnsToItsMainGunAfterForty()
+    {
+        const int Draws = 540;
+        using var game = Start();
+        var captain = Captain();
+        game.Wait(1);
+
+        Enemy.Attack Choose(float sinceWarp, float sinceMainGun)
+        {
+            (captain.timecount, captain.warpFireTime, captain.mainFireTime) = (14, sinceWarp, sinceMainGun);
+            game.Step();
+            return captain.shotPattern;
+        }
+        var soonAfterAWarp = Enumerable.Range(0, Draws).Select(_ => Choose(sinceWarp: 0, sinceMainGun: 0)).ToList();
+        var longAfter = Enumerable.Range(0, Draws).Select(_ => Choose(sinceWarp: 35.1f, sinceMainGun: 0)).ToList();
+        float ShareOf(Enemy.Attack attack) => longAfter.Count(chosen => chosen == attack) / (float)Draws;
+
+        Assert.DoesNotContain(Enemy.Attack.WarpAndReinforcements, soonAfterAWarp);
+        Assert.InRange(ShareOf(Enemy.Attack.Shields), 0.01f, 0.08f);
+        Assert.InRange(ShareOf(Enemy.Attack.WarpAndReinforcements), 0.38f, 0.58f);
+        Assert.Equal(Enemy.Attack.MainCannon, Choose(sinceWarp: 0, sinceMainGun: 40.1f));
+        Assert.True(captain.mainFireTime < 0.1f);
+    }
+
+    [GameFact]
+    public void AfterItsMainGunTheComputerChoosesAgainInTwentyFiveSeconds()
+    {
+        using var game = Start();
+        var captain = Captain();
+        game.Wait(1);
+
+        (captain.timecount, captain.mainFireTime) = (14, 41);
+        game.Until(() => captain.timecount < -19, 2);
+        Assert.True(captain.shootr[0].shotActive);
+        game.Wait(24.5f);
+        Assert.InRange(captain.timecount, 12, 13);
+        game.Wait(1);
+
+        Assert.InRange(captain.timecount, 0, 1);
+    }
+
     [GameTheory]
     [InlineData(MOVETYPE.Hito)]
     [InlineData(MOVETYPE.Hanabi)]

@@ -21,6 +21,9 @@ public sealed partial class Enemy
     /// <summary>The present choice has been carried out.</summary>
     bool mainFire, shieldFire;
 
+    /// <summary>A mark of a warp carried out, which nothing sets: the warps go by <see cref="warpFireTime"/>.</summary>
+    public bool warpFire;
+
     void ListWeaponGroups()
     {
         foreach (var part in LiveParts.Of(ATTACK_PATTERN.Weapon))
@@ -107,7 +110,7 @@ public sealed partial class Enemy
             shotPattern = Attack.WeaponGroup;
         if (mainFireTime > SecondsBetweenMainShots && CountPattern(ATTACK_PATTERN.Main, null) > 0)
             (shotPattern, mainFireTime) = (Attack.MainCannon, 0);
-        mainFire = shieldFire = false;
+        mainFire = shieldFire = warpFire = false;
         timecount = 0;
     }
 }
