@@ -219,6 +219,44 @@ public class PatternTests
         Assert.InRange(captain.timecount, 0, 1);
     }
 
+    [GameFact]
+    public void ADrainedShipRefillsAtAFixedRateAndIsReadyOnceFull()
+    {
+        using var game = Start();
+        var ship = Hulk("");
+        game.Wait(1);
+        ship.generator = 5;
+
+        (ship.power, ship.overheat) = (50, true);
+        game.Wait(1);
+        Assert.Equal(68f, ship.power, 0.7f);
+        game.Wait(2);
+        Assert.Equal((100f, false), (ship.power, ship.overheat));
+
+        ship.power = 50;
+        game.Wait(1);
+        Assert.Equal(55f, ship.power, 0.3f);
+    }
+
+    [GameTheory]
+    [InlineData(MOVETYPE.Meteo, 29, 0, 0)]
+    [InlineData(MOVETYPE.Meteo, 95, 0, 3)]
+    [InlineData(MOVETYPE.GoldMeteo, 95, 5, 0)]
+    public void AMinedRockPaysByItsKindAndItsSize(MOVETYPE kind, int life, int gold, int resources)
+    {
+        using var game = Start();
+        var rock = Meteors.All[0].Copy(new(0, 0, 5));
+        game.Step(2);
+        (rock.MoveType, rock.maxLife) = (kind, life);
+        int[] before = [game.Saved("kane"), game.Saved("sigen"), game.Saved("unlock47")];
+
+        rock.Hit(Blow(10_000));
+        game.Step();
+
+        int[] after = [game.Saved("kane"), game.Saved("sigen"), game.Saved("unlock47")];
+        Assert.Equal([gold, resources, resources], after.Zip(before, (now, then) => now - then));
+    }
+
     [GameTheory]
     [InlineData(MOVETYPE.Hito)]
     [InlineData(MOVETYPE.Hanabi)]
