@@ -106,6 +106,26 @@ public class AbilityTests
     }
 
     [GameTheory]
+    [InlineData(0, 30)]
+    [InlineData(20, 0)]
+    public void AnOpponentsHyperdriveJumpsThirtyAheadUnlessItIsSlowed(float slowedFor, float distance)
+    {
+        using var game = Start();
+        Player("");
+        var ship = Hulk(Row("hyperdrive"), z: 40);
+        game.Step();
+        var before = ship.Position;
+
+        ship.Slow = slowedFor;
+        ship.shootr[0].PartsAction();
+        game.Wait(11.5f);
+        Assert.Equal(before, ship.Position);
+        game.Wait(1);
+
+        Assert.Equal(distance, Vector3.Distance(before, ship.Position), 0.1f);
+    }
+
+    [GameTheory]
     [InlineData("mine-layer", 2.5f)]
     [InlineData("fighter-bay", 8)]
     [InlineData("bomber-bay", 8)]
