@@ -21,6 +21,7 @@ static class OneMission
             harbour.Launch(slot);
             var report = new Flight(game) { IsIdle = idle, SecondsBetweenPictures = setup.PictureFolder == null ? float.PositiveInfinity : 8 }.Fly();
             harbour.LeaveResult();
+            harbour.SitThroughEnding();
             if (game.State.clear[slot] > 0)
             {
                 Console.WriteLine($"slot {slot}: cleared in {report.Seconds:0} s");
