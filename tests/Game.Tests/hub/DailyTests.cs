@@ -26,6 +26,35 @@ public class DailyTests
         Assert.Equal((gold, SceneNames.MissionSelect), (game.Saved("kane"), Scene.Name));
     }
 
+    static int Marks(string name)
+    {
+        int count = 0;
+        foreach (var child in Hub.Screen.loginBonasu.Transform.Children)
+            count += child.Object.Name.StartsWith(name, StringComparison.Ordinal) ? 1 : 0;
+        return count;
+    }
+
+    [GameTheory]
+    [InlineData(24)]
+    [InlineData(-24)]
+    public void AnotherDateOnTheClockBringsTheNextDayOfTheGridOnce(int hours)
+    {
+        using var game = Hub.Start(save => save.loginDays = 7);
+        Assert.False(Hub.Screen.loginFlag);
+
+        ((FrameClock)game.Host.Clock).Skip(TimeSpan.FromHours(hours));
+        game.Revisit();
+        Assert.True(Hub.Screen.loginFlag);
+        Assert.Equal((7, 1), (Marks("Stamp"), Marks("Today")));
+        Assert.Equal((8, 21, GlobalParam.Today), (game.Saved("loginDays"), game.Saved("kane"), game.SavedText("date2")));
+        game.Tap(Key.Pad0);
+        Assert.True(Session.Shows("Daily reward Get 1 Gold\n"));
+        game.CloseMessages();
+
+        game.Revisit();
+        Assert.Equal((false, 8, 21), (Hub.Screen.loginFlag, game.Saved("loginDays"), game.Saved("kane")));
+    }
+
     [GameFact]
     public void AfterThreeWeeksTheRansomComesAloneAndOnceADay()
     {

@@ -28,6 +28,11 @@ public class OptionTests
         game.Click(Screen.PlusTexture);
         Assert.True(Session.Shows("Bgm音量：45"));
         Assert.Equal(0.45f, SoundManager.Instance!.volume.BGM);
+
+        game.Press("メニュー");
+        game.UntilScene(SceneNames.MissionSelect);
+        game.Wait(Hub.OpeningSeconds);
+        Assert.Equal((false, true), (Hub.Screen.cam.Require<Bloom>().Enabled, Hub.Screen.cam.Require<LensFlareEffect>().Enabled));
     }
 
     static void FindSettingsInForce(string folder)
