@@ -39,6 +39,23 @@ public class ControlTests
     }
 
     [GameFact]
+    public void TheEngineOutputIsReadOutInJapaneseToo()
+    {
+        using var game = Start(VSMODE.Sns, save: state => state.language = GlobalParam.Japanese);
+        game.Hold(Key.W, 1.66f);
+        Assert.True(Session.Shows("機関出力 50%"));
+        game.Hold(Key.S, 2.5f);
+        Assert.Contains(Session.Texts, text => text.StartsWith("機関反転 1") && text.EndsWith('%'));
+        game.Hold(Key.S, 8);
+        for (int notch = 0; notch < 5; notch++)
+        {
+            game.Input.TurnWheel(1);
+            game.Step();
+        }
+        Assert.Contains("機関停止", Session.Texts);
+    }
+
+    [GameFact]
     public void DraggingOnTheLeftSteersAndThrottlesAndTheRightHalfDoesNeither()
     {
         using var game = Start(VSMODE.Sns);

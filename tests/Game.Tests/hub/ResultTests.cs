@@ -45,6 +45,27 @@ public class ResultTests
         Assert.Equal(20, game.Saved("kane"));
     }
 
+    [GameTheory]
+    [InlineData(VSMODE.Smuggling, EventNo.Gekiha, "中毒者 7名 増加")]
+    [InlineData(VSMODE.Base, EventNo.Gekiha, "Enemy victim 12\nHostage 3")]
+    [InlineData(VSMODE.CruiseShip, EventNo.Gekiha, "Enemy victim 12")]
+    [InlineData(VSMODE.CruiseShip, EventNo.GetHostage, "Hostage 3")]
+    [InlineData(VSMODE.PrivateShip, EventNo.Gekiha, "Ransom 7")]
+    [InlineData(VSMODE.PrivateShip, EventNo.GetHostage, "\nHostage 3")]
+    [InlineData(VSMODE.Free, EventNo.Gekiha, "Score +2 ")]
+    [InlineData(VSMODE.Stg, EventNo.Goutin, "Win 5\nLost4\n Score +12 ")]
+    [InlineData(VSMODE.Versa, EventNo.Gekiha, "Win 5 - 1\nLost4 - 0\n ")]
+    [InlineData(VSMODE.Net, EventNo.Gekiha, "Bounty 2")]
+    [InlineData(VSMODE.Stage, EventNo.Gekiha, "Enemy Martyr 12")]
+    [InlineData(VSMODE.Escape, EventNo.Goutin, "Score +12 ")]
+    public void TheResultLineCountsWhatTheBattleBrought(VSMODE mode, EventNo outcome, string line)
+    {
+        using var game = After(mode, outcome, more: save =>
+            (save.addScore, save.addKane, save.addOnna, save.addSigen, save.win, save.lost, save.winNet) = (12, 7, 3, 2, 5, 4, 1));
+        game.Wait(2);
+        Assert.Equal(line, Screen.tmInfo.Text);
+    }
+
     [GameFact]
     public void AnEarlyLossDamagesNothing()
     {
