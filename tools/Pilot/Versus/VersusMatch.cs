@@ -23,7 +23,7 @@ public static class VersusMatch
     public static void Play(Setup setup, string name)
     {
         int side = Array.IndexOf(Players, name);
-        using var game = Enter(setup with { Seed = side + 1 }, name, ShipPlans.Layout(Ships[side]));
+        using var game = Enter(setup with { Seed = side + 1 }, name, () => ShipPlans.Layout(Ships[side]));
         for (int round = 0; round < Players.Length; round++)
         {
             game.Until(() => View.enemyTarget.Exists(), seconds: 60);
@@ -40,7 +40,8 @@ public static class VersusMatch
     }
 
     /// <summary>Goes through the lobby into a room's battle.</summary>
-    public static Session Enter(Setup setup, string name, string layout)
+    /// <param name="design">Asked for once the game runs, since the built-in plans are read from its catalogue.</param>
+    public static Session Enter(Setup setup, string name, Func<string> design)
     {
         var game = new Session(setup with { FirstScene = SceneNames.VersaLauncher, Save = Prepare }) { InRealTime = true };
         game.Press("Play", "対戦開始");
@@ -52,7 +53,7 @@ public static class VersusMatch
             HubTour.Veteran(save);
             save.userName = name;
             Array.Fill(save.unlock, 9);
-            Saves.Fly(save, layout);
+            Saves.Fly(save, design());
         }
     }
 }
