@@ -1,0 +1,42 @@
+using static Orvane.Game.Tests.TestBattle;
+
+namespace Orvane.Game.Tests;
+
+public class StarMapTests
+{
+    const int LastSlot = 4, LastReward = 60;
+
+    [GameFact]
+    public void ATradeRunPlaysNoMissionAndADeliveryIsAWinWithoutAClearReward()
+    {
+        using var game = TestGame.Start(new Setup
+        {
+            FirstScene = SceneNames.StarSelect,
+            Save = state =>
+            {
+                Saves.SkipTo(state, LastSlot);
+                (state.stage, state.myStar) = (0, 0);
+                Array.Fill(state.unlock, 1);
+                Saves.Fly(state, Warship());
+                // As the hub leaves them after the last mission was chosen.
+                (View.mission, MissionSelect.getParts) = (new Mission { getPerts = LastReward, sky = 5 }, LastReward);
+            },
+        });
+        var map = Scene.Find<StarSelect>()!;
+        int sky = map.starData[2].background;
+        game.Click(map.listButton[2]);
+        game.Click(map.PushTexture);
+        game.UntilScene(SceneNames.View);
+
+        Assert.True(View.mission!.IsStandIn);
+        Assert.Equal((-1, sky), (MissionSelect.getParts, View.skyCount));
+        game.FlyTo(() => Director.spaceBase[1].Position, () => View.eventNo != EventNo.None, 300);
+        Assert.Equal(EventNo.Gekiha, View.eventNo);
+        game.UntilScene(SceneNames.VsClear, 60);
+        game.Until(() => Scene.Find<VsClear>()!.chageFlag, 30);
+
+        Assert.True(Session.Shows("Successful delivery of drugs"));
+        Assert.False(Session.Shows("Clear Reward"));
+        Assert.Equal((0, 1, 2), (game.Saved("clear" + LastSlot), game.Saved("unlock" + LastReward), game.Saved("stage")));
+    }
+}

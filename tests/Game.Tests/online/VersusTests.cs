@@ -1,0 +1,94 @@
+using static Orvane.Game.Tests.TestBattle;
+
+namespace Orvane.Game.Tests;
+
+public class VersusTests
+{
+    const string Host = "Ann";
+    static readonly string[] Peers = ["Bob", "Cat", "Dan"];
+
+    /// <summary>Each player flies a design of their own, so that a copy built from the wrong one shows.</summary>
+    static readonly Dictionary<string, string> Designs = new()
+    {
+        [Host] = Ship(76, 10, 74),
+        ["Bob"] = Ship(126, 84, 60, 95),
+        ["Cat"] = Ship(126, 6, 108, 123, 30),
+        ["Dan"] = Ship(76, 10, 74, 76, 10, 74),
+        ["Eve"] = Ship(126, 10),
+    };
+
+    /// <summary>The other players' ships, once their layouts have arrived.</summary>
+    static List<Enemy> Opponents =>
+        [.. Scene.FindAll<PlayerManager>().Select(ship => ship.owner).Where(ship => ship.Exists() && !ship.IsMine && ship.loadFlag)];
+
+    [GameFact]
+    public void FourShareABattleAFifthGetsARoomOfItsOwnAndOneWhoIsKilledHarmsNobody()
+    {
+        using var server = new SharedServer();
+        string address = server.Address.AbsoluteUri;
+        using var game = Enter(address, Host);
+        var peers = Array.ConvertAll(Peers, name => OwnProcess.Start(Peer, address, name));
+        try
+        {
+            game.Until(() => Relay.Room!.PlayerCount == 4 && Opponents.Count == 3, 240);
+            AssertEachIsBuiltFromItsOwnDesign(Opponents, Peers);
+
+            OwnProcess.Run(Loner, address);
+            Assert.Equal(4, Relay.Room!.PlayerCount);
+
+            peers[1].Kill();
+            game.Until(() => Relay.Room!.PlayerCount == 3 && Opponents.Count == 2, 60);
+            game.Wait(2);
+            AssertEachIsBuiltFromItsOwnDesign(Opponents, ["Bob", "Dan"]);
+            Assert.Equal(PartsOf(Designs[Host]), PartsOf(View.centerEnemy!));
+
+            Relay.Disconnect();
+            game.Step(3);
+            peers[0].Finish();
+            peers[2].Finish();
+        }
+        finally
+        {
+            Array.ForEach(peers, peer => peer.Dispose());
+        }
+    }
+
+    /// <summary>Joins the room, and once the host has seen the killing, checks the same from this side and leaves with the host.</summary>
+    static void Peer(string server, string name)
+    {
+        using var game = Enter(server, name);
+        game.Until(() => Relay.Room!.PlayerCount == 4 && Opponents.Count == 3, 240);
+        AssertEachIsBuiltFromItsOwnDesign(Opponents, [.. Designs.Keys.Where(player => player != name && player != "Eve")]);
+
+        game.Until(() => Relay.Room!.PlayerCount == 3, 300);
+        game.Wait(2);
+        AssertEachIsBuiltFromItsOwnDesign(Opponents, [.. new[] { Host, "Bob", "Dan" }.Where(player => player != name)]);
+        Assert.Equal(PartsOf(Designs[name]), PartsOf(View.centerEnemy!));
+        game.Until(() => Relay.Room!.PlayerCount <= 2, 300);
+    }
+
+    static void Loner(string server)
+    {
+        using var game = Enter(server, "Eve");
+        game.Wait(6);
+        Assert.Equal(1, Relay.Room!.PlayerCount);
+        Assert.Empty(Opponents);
+    }
+
+    static Session Enter(string server, string name) =>
+        VersusMatch.Enter(new Setup { Server = new Uri(server) }, name, () => Designs[name]);
+
+    static void AssertEachIsBuiltFromItsOwnDesign(List<Enemy> ships, string[] owners)
+    {
+        Assert.Equal(owners.Order(), ships.Select(ship => ship.myName).Order());
+        foreach (var ship in ships)
+        {
+            Assert.Equal((ship.myName, PartsOf(Designs[ship.myName])), (ship.myName, PartsOf(ship)));
+            Assert.Equal(ship.maxLife, ship.Life);
+        }
+    }
+
+    static string PartsOf(string design) => string.Join(' ', Build.GetPartsNo(design).Where(part => part != GlobalParam.EmptySlot).Order());
+
+    static string PartsOf(Enemy ship) => string.Join(' ', ship.shootr.Where(part => part.Exists()).Select(part => part.partsNo).Order());
+}
