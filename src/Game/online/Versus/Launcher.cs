@@ -67,12 +67,13 @@ public sealed class Launcher : RelayScript, IRelayListener
     {
         KivGUIController.Setup();
         Build.VsMode = VSMODE.Versa;
+        // Before the screen's fixed texts start, which read the language from it.
+        GlobalParam.GetInstance().Load();
     }
 
     protected override void OnStart()
     {
         var state = GlobalParam.GetInstance();
-        state.Load();
         // A player with only a pad cannot type, so there is always a name to start with.
         nameInput.Text = Relay.NickName != "" ? Relay.NickName : state.userName != "" ? state.userName : ClassTool.JpEn("船長", "Captain ") + state.id;
         if (Relay.NickName != "")
