@@ -75,6 +75,57 @@ public class VersusTests
         Assert.Empty(Opponents);
     }
 
+    [GameFact]
+    public void APeersStreamBuildsItsShipOnceAndOddLivesOrTriggersDoNoHarm()
+    {
+        using var game = Start(VSMODE.Versa);
+        var peer = Resources.Load<Enemy>(PlayerManager.Template).Copy(new Vector3(0, 0, 12)).Require<PlayerManager>();
+        peer.owner.IsMine = false;
+        game.Step();
+        int bareLife = peer.owner.Life;
+
+        peer.OnStream(Lives(1, []));
+        Assert.Equal((false, bareLife), (peer.owner.loadFlag, peer.owner.Life));
+
+        peer.OnStream(Layout(Designs["Bob"]));
+        peer.OnStream(Layout(Designs["Dan"]));
+        game.Step();
+        Assert.Equal(PartsOf(Designs["Bob"]), PartsOf(peer.owner));
+        Assert.Equal(peer.owner, View.enemyTarget);
+
+        int parts = peer.owner.shootr.Length, life = peer.owner.Life;
+        peer.OnStream(Lives(1, [.. Enumerable.Repeat((0, true), GlobalParam.LayoutSlots + 1)]));
+        Assert.Equal(life, peer.owner.Life);
+        Assert.All(peer.owner.shootr, part => Assert.True(part.Life > 0));
+
+        peer.OnStream(Lives(life, [(peer.owner.shootr[0].Life, true), .. Enumerable.Repeat((1, false), parts - 1)]));
+        game.Step(2);
+        Assert.DoesNotContain(true, peer.owner.nowShootr);
+        Assert.All(peer.owner.shootr.Skip(1), part => Assert.Equal(1, part.Life));
+    }
+
+    static RelayStream Layout(string design)
+    {
+        var message = new RelayStream();
+        message.Send(PlayerManager.LayoutMessage);
+        message.Send(design);
+        return new RelayStream(message.ToArray());
+    }
+
+    static RelayStream Lives(int coreLife, (int Life, bool HasFired)[] parts)
+    {
+        var message = new RelayStream();
+        message.Send(PlayerManager.LivesMessage);
+        message.Send(parts.Length);
+        foreach (var (life, hasFired) in parts)
+        {
+            message.Send(life);
+            message.Send(hasFired);
+        }
+        message.Send(coreLife);
+        return new RelayStream(message.ToArray());
+    }
+
     static Session Enter(string server, string name) =>
         VersusMatch.Enter(new Setup { Server = new Uri(server) }, name, () => Designs[name]);
 
