@@ -50,6 +50,48 @@ public class WidgetTests
         Assert.Empty(Session.Texts);
     }
 
+    [GameTheory]
+    [InlineData(true, 0)]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 0.35f)]
+    [InlineData(false, 0)]
+    [InlineData(false, 0.1f)]
+    public void SmallPopUpsFromOnePlaceNeverCoverEachOtherOnTheirWay(bool rising, float secondsApart)
+    {
+        using var game = TestScreen.Start();
+        var template = Resources.Load<TextPop>("textPopMini");
+        var pops = new List<TextPop>();
+        game.Stepped += () =>
+        {
+            var boxes = pops.Where(pop => pop.Exists()).Select(pop => pop.Require<Label>().Bounds).ToList();
+            for (int i = 0; i < boxes.Count; i++)
+                for (int j = i + 1; j < boxes.Count; j++)
+                    Assert.False(boxes[i].Min.Y < boxes[j].Max.Y - 0.01f && boxes[j].Min.Y < boxes[i].Max.Y - 0.01f, $"pop-ups {i} and {j} meet");
+        };
+        for (int i = 0; i < 4; i++)
+        {
+            var pop = template.Copy(new Vector3(0.1f * i, 0, 0)).DestroyAfter(2).Say($"オーバーキル +{i}", $"Over Kill +{i}");
+            pops.Add(pop);
+            (rising ? (Action)pop.MoveUp : pop.MoveDown)();
+            game.Step();
+            game.Wait(secondsApart);
+        }
+        game.Wait(2);
+    }
+
+    [GameTheory]
+    [InlineData(4.6f)]
+    [InlineData(5.5f)]
+    public void APopUpOverTheBattleButtonsOrHalfOffTheScreenMovesClearOfBoth(float x)
+    {
+        using var game = TestScreen.Start();
+        var pop = Resources.Load<TextPop>("textPopMini").Copy(new Vector3(x, 1, 0)).DestroyAfter(2).Say("パーツ破壊 +10", "Parts Destroy +10");
+        game.Step(2);
+        var text = pop.Require<Label>().Bounds;
+        Assert.InRange(text.Max.X, -Ui.HalfWidth, MarkerTemplates.BattleControls.X);
+        Assert.InRange(text.Min.X, -Ui.HalfWidth, Ui.HalfWidth);
+    }
+
     [GameFact]
     public void ABarIsHiddenUntilAChangeWhichBlinksAtItsEnd()
     {

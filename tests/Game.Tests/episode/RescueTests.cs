@@ -24,6 +24,21 @@ public class RescueTests
     }
 
     [GameFact]
+    public void OnlyTheNewestCountOfRescuesIsOnShowSoThatNoRibbonCoversAnother()
+    {
+        using var game = Start(played: 0);
+        var shown = new HashSet<string>();
+        game.Stepped += () =>
+        {
+            var ribbons = Scene.FindAll<TextPop>().Select(pop => pop.richLabel?.Text ?? "").Where(text => text.StartsWith("Power up")).ToList();
+            Assert.InRange(ribbons.Count, 0, 1);
+            shown.UnionWith(ribbons);
+        };
+        new Rescuer(game).Rescue(6);
+        Assert.Contains("Power up +6", shown);
+    }
+
+    [GameFact]
     public void TapsOutsideTheWhistlesSaveNobodyAndThePlayIsStillPaidFor()
     {
         using var game = Start(played: 0);

@@ -76,6 +76,19 @@ public class EditorDraggingTests : EditorTest
         Assert.Equal((Corvette, 1), (Selected.No, Selected.materialNo));
     }
 
+    [GameTheory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TheActionsOfAPartFarRightStayLeftOfTheListOfParts(int column)
+    {
+        OpenWith(Layout((Corvette, 0, 0), (Wing, 1, 0), (Dynamo, 2, 0), (Rocket, 3, 0), (Barge, 4, 0)));
+        dock.Pick(column, 0);
+        game.Step(2);
+        var block = Editor.copyButton.Transform.Parent!.Object.Require<SpriteRenderer>().Bounds;
+        const float ListLeft = (1095 - 640) / Sprite.ScreenPixelsPerUnit;
+        Assert.InRange(block.Max.X, block.Min.X, ListLeft);
+    }
+
     [GameFact]
     public void ANameTagPicksItsPart()
     {

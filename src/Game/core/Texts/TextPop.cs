@@ -44,9 +44,20 @@ public sealed class TextPop : Script
         return this;
     }
 
-    public void MoveUp() => Tween.Move(Object, 0.8f, y: Position.Y + 1).Eased(Ease.OutCubic).OnComplete(CompleteHandler);
+    /// <summary>In UI units, how far apart two of these start when they would cover each other (<see cref="PopUpRoom"/>).</summary>
+    public float line = 0.22f;
 
-    public void MoveDown() => Tween.Move(Object, 0.8f, y: Position.Y - 1).Eased(Ease.OutQuint).OnComplete(CompleteHandler);
+    public void MoveUp()
+    {
+        PopUpRoom.Place(this, way: 1);
+        Tween.Move(Object, 0.8f, y: Position.Y + 1).Eased(Ease.OutCubic).OnComplete(CompleteHandler);
+    }
+
+    public void MoveDown()
+    {
+        PopUpRoom.Place(this, way: -1);
+        Tween.Move(Object, 0.8f, y: Position.Y - 1).Eased(Ease.OutQuint).OnComplete(CompleteHandler);
+    }
 
     /// <summary>Unfolds an operator window, then shows its face.</summary>
     public void WindowOpen()

@@ -17,6 +17,9 @@ public sealed class IwasiOcean : Script
     public SceneObject zaru = null!;
 
     public TextPop textPop = null!;
+
+    /// <summary>The count of rescued sardines on show.</summary>
+    TextPop? lastPop;
     public Label tm = null!;
 
     /// <summary>Says in English what the result's lines mean.</summary>
@@ -91,7 +94,10 @@ public sealed class IwasiOcean : Script
             zaru.Destroy();
             isCleared = true;
         }
-        textPop.Copy(Vector3.Zero).DestroyAfter(2).Say($"タイリョクあっぷニャ +{iwasicount}", $"Power up +{iwasicount}").MoveUp();
+        // The newest count takes the place of the one before, whose ribbon it would otherwise cover.
+        lastPop.OrNull()?.Object.Destroy();
+        lastPop = textPop.Copy(Vector3.Zero).DestroyAfter(2).Say($"タイリョクあっぷニャ +{iwasicount}", $"Power up +{iwasicount}");
+        lastPop.MoveUp();
     }
 
     /// <summary>Each game costs one more intelligence and strength than the last.</summary>

@@ -5,6 +5,12 @@ public static class MarkerTemplates
 {
     const int Order = -5;
 
+    /// <summary>
+    /// The strip down the right edge of a battle where the weapon buttons, their names and the radar stand, from 1060 pixels across
+    /// to the edge, in UI units from the middle. A marker's name and a small pop-up move out of it, so that they never sit on a button.
+    /// </summary>
+    public static readonly Rect BattleControls = new(3.5f, -Ui.HalfHeight, Ui.HalfWidth - 3.5f, 2 * Ui.HalfHeight);
+
     [Resource("MarkerLockon")]
     static Lockon MissileLock() => Marker("hud/missile-lock", Palette.Amber, zoomsIn: true, staysOnScreen: false);
 
@@ -34,7 +40,7 @@ public static class MarkerTemplates
         float below = sign.Require<SpriteRenderer>().LocalBounds.Min.Y - 0.03f;
         var name = Caption(sign, Color.Lerp(color, Color.White, 0.35f), TypeScale.Caption.Size, below);
         name.Object.Add<MarkerName>();
-        name.Object.Add<StayOnScreen>();
+        name.Object.Add(new StayOnScreen { keepClearOf = BattleControls });
         return sign.Add(new Lockon { effect = zoomsIn, screenIn = staysOnScreen, tm = name });
     }
 

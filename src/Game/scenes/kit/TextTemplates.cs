@@ -10,7 +10,12 @@ static class TextTemplates
     static TextPop PopUp() => Ui.PopUp(TypeScale.Heading, Palette.Text);
 
     [Resource("textPopMini")]
-    static TextPop SmallPopUp() => Ui.PopUp(TypeScale.Small with { Bold = true }, Palette.Text);
+    static TextPop SmallPopUp()
+    {
+        var pop = Ui.PopUp(TypeScale.Small with { Bold = true }, Palette.Text);
+        pop.Object.Add(new StayOnScreen { keepClearOf = MarkerTemplates.BattleControls });
+        return pop;
+    }
 
     /// <summary>The episode's shouts.</summary>
     [Resource("TextPopup")]

@@ -4,13 +4,17 @@ static partial class EditorScene
 {
     const float ActionPitchX = 0.68f, ActionPitchY = 0.74f;
 
+    /// <summary>Where the list of parts begins, 1095 pixels across; the action block keeps left of it, so as not to cover a part.</summary>
+    const float PartListLeft = (1095 - 640) / Sprite.ScreenPixelsPerUnit;
+
     static void AddActions(Build editor)
     {
         var brackets = editor.selectPanel = Ui.Panel(0.8f, 0.76f, Panels.Selection).Named("SelectPanel").Sorted(UiOrder.Text + 1).Hidden();
         (editor.rotLeft, editor.rotRight) = (ArcEnd(), ArcEnd());
 
-        var block = Ui.Panel(3 * ActionPitchX + 0.14f, 2 * ActionPitchY + 0.2f, Panels.Window).Under(brackets).Sorted(UiOrder.Text + 5);
-        block.Object.Add(new ActionMenu { distance = new(1.62f, 1.36f), room = new(-3.1f, -0.15f, 6.2f, 1.65f) });
+        const float BlockWidth = 3 * ActionPitchX + 0.14f, Leftmost = -3.1f, Rightmost = PartListLeft - BlockWidth / 2 - 0.04f;
+        var block = Ui.Panel(BlockWidth, 2 * ActionPitchY + 0.2f, Panels.Window).Under(brackets).Sorted(UiOrder.Text + 5);
+        block.Object.Add(new ActionMenu { distance = new(1.62f, 1.36f), room = new(Leftmost, -0.15f, Rightmost - Leftmost, 1.65f) });
         editor.copyButton = Action(0, 0, Icons.Button("mirror"), "反転複製", "Mirror");
         editor.colorButton = Action(1, 0, Icons.Button("paint"), "塗装", "Paint");
         editor.sizeButton = Action(2, 0, Icons.Button("size"), "サイズ", "Size");

@@ -22,6 +22,19 @@ public sealed class MarkerTests
     }
 
     [GameFact]
+    public void AMarkersNameAtTheRightEdgeStandsClearOfTheBattleButtons()
+    {
+        using var range = new TestRange();
+        var marker = MarkerTemplates.Pointing(Color.White);
+        (marker.master, marker.myNameEn) = (range.Foe(40, aside: 300), "Attack target[Private ship]");
+        range.Game.Wait(1);
+        Assert.Equal(5, marker.Position.X);
+        var name = marker.tm!.Bounds;
+        Assert.InRange(name.Max.X, name.Min.X, MarkerTemplates.BattleControls.X);
+        Assert.InRange(name.Min.X, -Ui.HalfWidth, name.Max.X);
+    }
+
+    [GameFact]
     public void TheRadarHasTheShipsHeadingUpAndReachesSeventyUnits()
     {
         using var range = new TestRange();

@@ -1,0 +1,42 @@
+namespace Orvane.Game;
+
+/// <summary>
+/// Keeps the pop-ups that come up at about one place, such as the rewards of one blow, from being written over each other while
+/// they move. All go the same way at the same pace, so a later one clears an earlier one all along when it starts a line behind
+/// the earlier one's start, or a line ahead of where the earlier one has got to; it takes whichever is nearer.
+/// </summary>
+static class PopUpRoom
+{
+    /// <summary>In UI units: how far apart two centres must be across to be read apart.</summary>
+    const float Apart = 1.1f;
+
+    /// <summary>How many times a pop-up moves at most, so that a burst of them stays by its body.</summary>
+    const int MostMoves = 4;
+
+    static readonly List<(TextPop Pop, float Way, float Start)> moving = [];
+
+    /// <param name="way">+1 for a pop-up that rises, -1 for one that falls.</param>
+    public static void Place(TextPop pop, float way)
+    {
+        moving.RemoveAll(other => !other.Pop.Exists());
+        var point = pop.Position;
+        // Along the way it goes, so that one rule serves both ways.
+        float along = way * point.Y;
+        for (int moves = 0; moves < MostMoves && Blocking(point.X, along, pop.line, way) is var (behind, ahead); moves++)
+            along = along - behind < ahead - along ? behind : ahead;
+        pop.Position = point with { Y = way * along };
+        moving.Add((pop, way, along));
+    }
+
+    /// <summary>The stretch of the way in which a pop-up would run into an earlier one.</summary>
+    static (float Behind, float Ahead)? Blocking(float x, float along, float line, float way)
+    {
+        foreach (var (other, otherWay, start) in moving)
+        {
+            (float behind, float ahead) = (start - line, way * other.Position.Y + line);
+            if (otherWay == way && MathF.Abs(other.Position.X - x) < Apart && along > behind && along < ahead)
+                return (behind, ahead);
+        }
+        return null;
+    }
+}
