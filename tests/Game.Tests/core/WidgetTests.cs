@@ -51,12 +51,15 @@ public class WidgetTests
     }
 
     [GameTheory]
-    [InlineData(true, 0)]
-    [InlineData(true, 0.1f)]
-    [InlineData(true, 0.35f)]
-    [InlineData(false, 0)]
-    [InlineData(false, 0.1f)]
-    public void SmallPopUpsFromOnePlaceNeverCoverEachOtherOnTheirWay(bool rising, float secondsApart)
+    [InlineData(true, 0, 0, 0.1f)]
+    [InlineData(true, 0.1f, 0, 0.1f)]
+    [InlineData(true, 0.35f, 0, 0.1f)]
+    [InlineData(false, 0, 0, 0.1f)]
+    [InlineData(false, 0.1f, 0, 0.1f)]
+    [InlineData(true, 0.1f, -2, 1.3f)]
+    [InlineData(true, 0.1f, 5.6f, 0.8f)]
+    [InlineData(true, 0.1f, 3, 3.2f)]
+    public void SmallPopUpsFromOnePlaceNeverCoverEachOtherOnTheirWay(bool rising, float secondsApart, float x, float spread)
     {
         using var game = TestScreen.Start();
         var template = Resources.Load<TextPop>("textPopMini");
@@ -66,11 +69,11 @@ public class WidgetTests
             var boxes = pops.Where(pop => pop.Exists()).Select(pop => pop.Require<Label>().Bounds).ToList();
             for (int i = 0; i < boxes.Count; i++)
                 for (int j = i + 1; j < boxes.Count; j++)
-                    Assert.False(boxes[i].Min.Y < boxes[j].Max.Y - 0.01f && boxes[j].Min.Y < boxes[i].Max.Y - 0.01f, $"pop-ups {i} and {j} meet");
+                    Assert.False(Meet(boxes[i], boxes[j]), $"pop-ups {i} and {j} meet");
         };
         for (int i = 0; i < 4; i++)
         {
-            var pop = template.Copy(new Vector3(0.1f * i, 0, 0)).DestroyAfter(2).Say($"オーバーキル +{i}", $"Over Kill +{i}");
+            var pop = template.Copy(new Vector3(x + spread * i, 0, 0)).DestroyAfter(2).Say($"連装速射砲 破壊 +{i}", $"Twin Autocannon Destroy +{i}");
             pops.Add(pop);
             (rising ? (Action)pop.MoveUp : pop.MoveDown)();
             game.Step();
@@ -78,6 +81,9 @@ public class WidgetTests
         }
         game.Wait(2);
     }
+
+    static bool Meet(Bounds one, Bounds other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y - 0.01f && other.Min.Y < one.Max.Y - 0.01f;
 
     [GameTheory]
     [InlineData(4.6f)]

@@ -7,8 +7,8 @@ namespace Orvane.Game;
 /// </summary>
 static class PopUpRoom
 {
-    /// <summary>In UI units: how far apart two centres must be across to be read apart.</summary>
-    const float Apart = 1.1f;
+    /// <summary>In UI units: room between two texts side by side, for them to be read apart.</summary>
+    const float Gap = 0.1f;
 
     /// <summary>How many times a pop-up moves at most, so that a burst of them stays by its body.</summary>
     const int MostMoves = 4;
@@ -19,24 +19,32 @@ static class PopUpRoom
     public static void Place(TextPop pop, float way)
     {
         moving.RemoveAll(other => !other.Pop.Exists());
+        pop.Get<StayOnScreen>()?.Settle();
         var point = pop.Position;
         // Along the way it goes, so that one rule serves both ways.
         float along = way * point.Y;
-        for (int moves = 0; moves < MostMoves && Blocking(point.X, along, pop.line, way) is var (behind, ahead); moves++)
+        for (int moves = 0; moves < MostMoves && Blocking(pop, along, way) is var (behind, ahead); moves++)
             along = along - behind < ahead - along ? behind : ahead;
         pop.Position = point with { Y = way * along };
         moving.Add((pop, way, along));
     }
 
     /// <summary>The stretch of the way in which a pop-up would run into an earlier one.</summary>
-    static (float Behind, float Ahead)? Blocking(float x, float along, float line, float way)
+    static (float Behind, float Ahead)? Blocking(TextPop pop, float along, float way)
     {
         foreach (var (other, otherWay, start) in moving)
         {
-            (float behind, float ahead) = (start - line, way * other.Position.Y + line);
-            if (otherWay == way && MathF.Abs(other.Position.X - x) < Apart && along > behind && along < ahead)
+            (float behind, float ahead) = (start - pop.line, way * other.Position.Y + pop.line);
+            if (otherWay == way && SideBySide(pop, other) && along > behind && along < ahead)
                 return (behind, ahead);
         }
         return null;
+    }
+
+    /// <summary>Whether two texts share some of the screen's width, where they are shown.</summary>
+    static bool SideBySide(TextPop one, TextPop other)
+    {
+        var (a, b) = (one.Across, other.Across);
+        return a.From < b.To + Gap && b.From < a.To + Gap;
     }
 }

@@ -15,7 +15,10 @@ public sealed class StayOnScreen : Script
     /// <summary>The present move, in the parent's space.</summary>
     Vector3 shift;
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => Settle();
+
+    /// <summary>Moves it now, as it would at the end of the frame, for whoever needs to know where it will be.</summary>
+    public void Settle()
     {
         var camera = KivGUIController.uiCamera;
         Transform.LocalPosition -= shift;
