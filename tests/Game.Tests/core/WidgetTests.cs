@@ -94,7 +94,7 @@ public class WidgetTests
         var pop = Resources.Load<TextPop>("textPopMini").Copy(new Vector3(x, 1, 0)).DestroyAfter(2).Say("パーツ破壊 +10", "Parts Destroy +10");
         game.Step(2);
         var text = pop.Require<Label>().Bounds;
-        Assert.InRange(text.Max.X, -Ui.HalfWidth, MarkerTemplates.BattleControls.X);
+        Assert.InRange(text.Max.X, -Ui.HalfWidth, MarkerTemplates.BattleControls[0].X);
         Assert.InRange(text.Min.X, -Ui.HalfWidth, Ui.HalfWidth);
     }
 

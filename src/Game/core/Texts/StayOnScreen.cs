@@ -10,7 +10,7 @@ public sealed class StayOnScreen : Script
     public float margin = 0.04f;
 
     /// <summary>Where the text must not sit, in UI units from the middle of the screen; it moves to whichever side is nearer and on the screen.</summary>
-    public Rect? keepClearOf;
+    public Rect[] keepClearOf = [];
 
     /// <summary>The present move, in the parent's space.</summary>
     Vector3 shift;
@@ -30,17 +30,16 @@ public sealed class StayOnScreen : Script
         if (to > left && from < right)
         {
             float push = MathF.Max(left + margin - text.Min.X, 0) + MathF.Min(right - margin - text.Max.X, 0);
-            push += PushClear(new Rect(text.Min.X + push, text.Min.Y, text.Size.X, text.Size.Y), camera.Position.XY, left, right);
+            foreach (var area in keepClearOf)
+                push += PushClear(area, new Rect(text.Min.X + push, text.Min.Y, text.Size.X, text.Size.Y), camera.Position.XY, left, right);
             if (push != 0)
                 Position += Vector3.Right * push;
         }
         shift = Transform.LocalPosition - home;
     }
 
-    float PushClear(Rect text, Vector2 middle, float left, float right)
+    float PushClear(Rect area, Rect text, Vector2 middle, float left, float right)
     {
-        if (keepClearOf is not { } area)
-            return 0;
         area = area with { X = area.X + middle.X, Y = area.Y + middle.Y };
         if (!area.Overlaps(text))
             return 0;

@@ -46,6 +46,7 @@ static partial class BattleScene
         view.targetLock = Ui.Sprite("hud/in-range").Scaled(1.45f).Sorted(UiOrder.Panel).Under(root).Object;
         view.targetLock.Add(new Turn { trun = Vector3.Forward });
         view.targetText = Ui.Label(TypeScale.Caption with { Anchor = TextAnchor.Left }).Tinted(Palette.Cyan).Under(root).At(0.74f, 0);
+        view.targetText.Object.Add(new StayOnScreen { keepClearOf = MarkerTemplates.BattleControls });
         view.enemyBar = Ui.Ring().Scaled(0.8f).Hidden();
         view.centerTarget = Ui.Sprite("hud/reticle").Tinted(Palette.Text.WithAlpha(0.7f)).Hidden().Object;
     }

@@ -6,10 +6,15 @@ public static class MarkerTemplates
     const int Order = -5;
 
     /// <summary>
-    /// The strip down the right edge of a battle where the weapon buttons, their names and the radar stand, from 1060 pixels across
-    /// to the edge, in UI units from the middle. A marker's name and a small pop-up move out of it, so that they never sit on a button.
+    /// Where a battle's controls stand at the right edge, in UI units from the middle: the column of weapon buttons and their names,
+    /// from 1060 pixels across and down to 505, and the radar with the armour below it, from 565 down. A marker's name and a small
+    /// pop-up move out of them, so that they never sit on a button.
     /// </summary>
-    public static readonly Rect BattleControls = new(3.5f, -Ui.HalfHeight, Ui.HalfWidth - 3.5f, 2 * Ui.HalfHeight);
+    public static readonly Rect[] BattleControls =
+    [
+        new(3.5f, -1.21f, Ui.HalfWidth - 3.5f, Ui.HalfHeight + 1.21f),
+        new(3.46f, -Ui.HalfHeight, Ui.HalfWidth - 3.46f, Ui.HalfHeight - 1.71f),
+    ];
 
     [Resource("MarkerLockon")]
     static Lockon MissileLock() => Marker("hud/missile-lock", Palette.Amber, zoomsIn: true, staysOnScreen: false);

@@ -30,7 +30,7 @@ public sealed class MarkerTests
         range.Game.Wait(1);
         Assert.Equal(5, marker.Position.X);
         var name = marker.tm!.Bounds;
-        Assert.InRange(name.Max.X, name.Min.X, MarkerTemplates.BattleControls.X);
+        Assert.InRange(name.Max.X, name.Min.X, MarkerTemplates.BattleControls[0].X);
         Assert.InRange(name.Min.X, -Ui.HalfWidth, name.Max.X);
     }
 
