@@ -11,6 +11,7 @@ static class Bench
     {
         ["physics"] = PhysicsBench.Run,
         ["drawing"] = DrawingBench.Run,
+        ["drawing-light"] = DrawingBench.RunLight,
         ["fleet"] = FleetBench.Simulate,
         ["fleet-drawn"] = setup => FleetBench.Draw(InWindow(setup)),
         ["mission-drawn"] = setup => MissionFrames(InWindow(setup)),
