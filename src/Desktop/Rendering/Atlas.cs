@@ -18,8 +18,11 @@ sealed class Atlas(Action beforeReuse)
 
     const int Side = 3072;
 
-    /// <summary>Rows come in multiples of this height, so that pictures of a similar size share one.</summary>
-    const int RowStep = 16;
+    /// <summary>
+    /// The heights that rows come in, each about half as much again as the last, so that pictures of a similar size share
+    /// a row and no row is more than a third empty above its pictures. The last takes the largest picture with its frame.
+    /// </summary>
+    static readonly int[] RowHeights = [16, 24, 32, 48, 64, 96, 128, 192, 256, 384, LongestSide + 16];
 
     readonly GpuTexture texture = new(Side, Side);
     readonly Dictionary<(Picture, float), Placement> placed = [];
@@ -40,7 +43,7 @@ sealed class Atlas(Action beforeReuse)
 
     (int X, int Y) Reserve(int width, int height)
     {
-        int rowHeight = (height + RowStep - 1) / RowStep * RowStep;
+        int rowHeight = Array.Find(RowHeights, row => row >= height);
         if (!openRows.TryGetValue(rowHeight, out var spot) || spot.X + width > Side)
         {
             if (usedHeight + rowHeight > Side)

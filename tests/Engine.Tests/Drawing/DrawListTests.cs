@@ -61,6 +61,17 @@ public sealed class DrawListTests : IDisposable
     }
 
     [GameFact]
+    public void AParticleIsDrawnNoLargerThanItsShareOfTheScreen()
+    {
+        var spray = new SceneObject("Spray").Add(new ParticleSystem { Burst = 1, Lifetime = 10, Size = 40, MaxScreenSize = 0.1f });
+        spray.Position = new(0, 0, 5);
+        world.Run(0.1f);
+
+        var quad = Assert.Single(Gather().SelectMany(item => list.QuadsOf(item).ToArray()));
+        Assert.Equal(0.1f * 2 * camera.OrthographicSize, Vector3.Distance(quad.A, quad.D), 3);
+    }
+
+    [GameFact]
     public void ADownloadedSkyThatAsksForTooMuchIsRefused() =>
         Assert.Throws<ContentException>(() => Skies.Parse("stars: 2000000000", "bundle"));
 

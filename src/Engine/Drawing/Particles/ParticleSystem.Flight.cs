@@ -143,7 +143,7 @@ public sealed partial class ParticleSystem
             float age = Now - particle.Born, life = age / particle.Lifetime;
             var (position, velocity) = Fly(particle, age);
             position = Vector3.Transform(position, toWorld);
-            float half = particle.Size * SizeOverLife.At(life) * scale / 2;
+            float half = MathF.Min(particle.Size * SizeOverLife.At(life) * scale / 2, MaxScreenSize * quads.Eye.HalfHeightAt(position));
             var (along, across) = Facing == ParticleFacing.Stretched
                 ? Stretch(quads.Eye, position, Vector3.TransformNormal(velocity, toWorld), half)
                 : Turn(right * half, up * half, particle.Rotation + particle.Spin * age);

@@ -92,6 +92,12 @@ public sealed partial class ParticleSystem : Renderer
 
     public ParticleFacing Facing;
 
+    /// <summary>
+    /// The largest that a particle is drawn, as a share of the screen's height: one that passes by the eye would cover the
+    /// screen, and a software renderer would spend the frame on it.
+    /// </summary>
+    public float MaxScreenSize = 0.5f;
+
     /// <summary>A stretched particle is as long as its size times the first, plus the way it flies in the second's seconds.</summary>
     public float LengthScale = 1, StretchSeconds = 0.05f;
 

@@ -12,6 +12,9 @@ public static class Scenery
     /// <summary>The battle lays four of these squares side by side.</summary>
     const float DustSide = 200;
 
+    /// <summary>A mote that drifts past the camera stays a speck.</summary>
+    const float DustMoteScreenSize = 0.03f;
+
     /// <summary>Darker than the meteors that can be mined.</summary>
     static readonly Material Shaded = Material.Lit(new(0.5f, 0.52f, 0.6f));
 
@@ -48,7 +51,7 @@ public static class Scenery
         dust.Add(new ParticleSystem
         {
             Prewarm = true, Rate = 20, Lifetime = 20, MaxParticles = 400, Shape = EmitterShape.Box, Box = new(DustSide, 3, DustSide),
-            Size = (0.08f, 0.24f), ColorOverLife = new(Color.Clear, Color.White, Color.White, Color.Clear),
+            Size = (0.08f, 0.24f), ColorOverLife = new(Color.Clear, Color.White, Color.White, Color.Clear), MaxScreenSize = DustMoteScreenSize,
         });
         return dust.Add(new FieldIn { zure = DustSide });
     }
