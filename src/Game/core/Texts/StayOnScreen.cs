@@ -12,6 +12,16 @@ public sealed class StayOnScreen : Script
     /// <summary>Where the text must not sit, in UI units from the middle of the screen; it moves to whichever side is nearer and on the screen.</summary>
     public Rect[] keepClearOf = [];
 
+    /// <summary>Set, it also keeps clear of the others that are set, stepping left (or right) past those that settled before it.</summary>
+    public bool apartFromOthers;
+
+    /// <summary>Where this frame's texts that keep apart have settled, in UI units.</summary>
+    static readonly List<Rect> settledApart = [];
+    static int settledFrame = -1;
+
+    /// <summary>Where this one settled among them, so that settling again in the same frame does not dodge itself.</summary>
+    Rect settledHere;
+
     /// <summary>The present move, in the parent's space.</summary>
     Vector3 shift;
 
@@ -32,10 +42,38 @@ public sealed class StayOnScreen : Script
             float push = MathF.Max(left + margin - text.Min.X, 0) + MathF.Min(right - margin - text.Max.X, 0);
             foreach (var area in keepClearOf)
                 push += PushClear(area, new Rect(text.Min.X + push, text.Min.Y, text.Size.X, text.Size.Y), camera.Position.XY, left, right);
+            if (apartFromOthers)
+                push += KeepApart(new Rect(text.Min.X + push, text.Min.Y, text.Size.X, text.Size.Y), left, right);
             if (push != 0)
                 Position += Vector3.Right * push;
         }
         shift = Transform.LocalPosition - home;
+    }
+
+    /// <returns>How far right (or, negative, left) the text must go to clear those that settled before it.</returns>
+    float KeepApart(Rect text, float left, float right)
+    {
+        if (settledFrame != Time.Frame)
+        {
+            settledFrame = Time.Frame;
+            settledApart.Clear();
+        }
+        settledApart.Remove(settledHere);
+        float step = 0;
+        for (int tries = 0; tries < settledApart.Count; tries++)
+        {
+            var moved = text with { X = text.X + step };
+            int crossed = settledApart.FindIndex(moved.Overlaps);
+            if (crossed < 0)
+                break;
+            var other = settledApart[crossed];
+            float toLeft = other.X - margin - moved.XMax;
+            step += moved.X + toLeft >= left + margin ? toLeft : other.XMax + margin - moved.X;
+        }
+        if (text.XMax + step > right)
+            step = 0;
+        settledApart.Add(settledHere = text with { X = text.X + step });
+        return step;
     }
 
     float PushClear(Rect area, Rect text, Vector2 middle, float left, float right)

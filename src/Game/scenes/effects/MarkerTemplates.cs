@@ -45,7 +45,7 @@ public static class MarkerTemplates
         float below = sign.Require<SpriteRenderer>().LocalBounds.Min.Y - 0.03f;
         var name = Caption(sign, Color.Lerp(color, Color.White, 0.35f), TypeScale.Caption.Size, below);
         name.Object.Add<MarkerName>();
-        name.Object.Add(new StayOnScreen { keepClearOf = BattleControls });
+        name.Object.Add(new StayOnScreen { keepClearOf = BattleControls, apartFromOthers = true });
         return sign.Add(new Lockon { effect = zoomsIn, screenIn = staysOnScreen, tm = name });
     }
 
