@@ -41,11 +41,13 @@ public sealed class StayOnScreen : Script
         {
             float push = MathF.Max(left + margin - text.Min.X, 0) + MathF.Min(right - margin - text.Max.X, 0);
             foreach (var area in keepClearOf)
-                push += PushClear(area, new Rect(text.Min.X + push, text.Min.Y, text.Size.X, text.Size.Y), camera.Position.XY, left, right);
+                push += PushClear(area, Pushed(), camera.Position.XY, left, right);
             if (apartFromOthers)
-                push += KeepApart(new Rect(text.Min.X + push, text.Min.Y, text.Size.X, text.Size.Y), left, right);
+                push += KeepApart(Pushed(), left, right);
             if (push != 0)
                 Position += Vector3.Right * push;
+
+            Rect Pushed() => new(text.Min.X + push, text.Min.Y, text.Size.X, text.Size.Y);
         }
         shift = Transform.LocalPosition - home;
     }
