@@ -35,7 +35,8 @@ public sealed partial class KivGUIController
         comboTime += Time.Delta;
         if (comboTime >= ChainSeconds && comboCount > 0)
         {
-            CommonData.instance.textIn.Copy().Text($"れんさ：{Combo - comboCount}(+{comboCount})");
+            int before = Combo - comboCount;
+            CommonData.instance.textIn.Copy().Text(ClassTool.JpEn($"れんさ：{before}(+{comboCount})", $"Chain: {before}(+{comboCount})"));
             comboCount = 0;
         }
         nextEncountTime -= Time.Delta;
