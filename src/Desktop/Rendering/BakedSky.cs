@@ -20,7 +20,13 @@ sealed class BakedSky : IDisposable
     static readonly GpuShader FaceShader = GpuShader.Pass("sky"), PlanetShader = GpuShader.Pass("planet");
 
     /// <param name="Magnitude">0 for the faintest, 1 for the brightest.</param>
-    public readonly record struct Star(Vector3 Direction, float Magnitude, Color Color);
+    public readonly record struct Star(Vector3 Direction, float Magnitude, Color Color)
+    {
+        /// <summary>Its glow's colour before the sky's tint, and its radius in pixels of the 720-pixel screen.</summary>
+        public Color Shine { get; } = Color.Brighter(0.5f + MathF.Sqrt(Magnitude) * 0.8f);
+
+        public float Radius { get; } = float.Lerp(SkyPainter.FaintestStar, SkyPainter.BrightestStar, Magnitude);
+    }
 
     public readonly record struct Card(GpuSurface Picture, Vector3 Center, Vector3 Right, Vector3 Up);
 

@@ -7,7 +7,9 @@ sealed class SkyPainter(QuadBatch quads)
     const float FlatZoom = 1.732f;
 
     /// <summary>Star radii, in pixels of the 720-pixel screen.</summary>
-    const float FaintestStar = 1.35f, BrightestStar = 3.1f, StarRays = 17;
+    public const float FaintestStar = 1.35f, BrightestStar = 3.1f;
+
+    const float StarRays = 17;
 
     /// <summary>Stars above this magnitude have rays.</summary>
     const float Brilliant = 0.94f;
@@ -45,12 +47,18 @@ sealed class SkyPainter(QuadBatch quads)
 
     void DrawStars(BakedSky.Star[] stars, Eye view, Color tint, float edgeOfView)
     {
-        foreach (var star in stars)
+        // Every star's glow is smaller than the brightest's, so one rasterisation serves them all.
+        var spark = quads.Pictures.Place(Glows.Spark.Picture, 2 * BrightestStar * quads.Pictures.WindowScale / Glows.Spark.Height);
+        var (forward, right, up) = (view.Forward, view.Right * (2f / Screen.Height), view.Up * (2f / Screen.Height));
+        float lens = 1 / view.ViewToClip.M22;
+        foreach (ref readonly var star in stars.AsSpan())
         {
-            if (Vector3.Dot(star.Direction, view.Forward) < edgeOfView)
+            float ahead = Vector3.Dot(star.Direction, forward);
+            if (ahead < edgeOfView)
                 continue;
-            var color = star.Color.Brighter(0.5f + MathF.Sqrt(star.Magnitude) * 0.8f) * tint;
-            DrawPoint(Glows.Spark, star.Direction, float.Lerp(FaintestStar, BrightestStar, star.Magnitude), color, view);
+            var color = star.Shine * tint;
+            float reach = star.Radius * ahead * lens;
+            quads.Add(spark, Quad.Around(Glows.Spark, star.Direction, right * reach, up * reach, color, 1), addsLight: true);
             if (star.Magnitude > Brilliant)
                 DrawPoint(Glows.Flare, star.Direction, StarRays * star.Color.G, color.Brighter(0.7f), view);
         }
