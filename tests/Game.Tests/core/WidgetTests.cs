@@ -82,6 +82,27 @@ public class WidgetTests
         game.Wait(2);
     }
 
+    [GameFact]
+    public void ABurstOfOneMessageShowsAsManyCopiesAsFitApart()
+    {
+        using var game = TestScreen.Start();
+        var template = Resources.Load<TextPop>("textPopMini");
+        var pops = Enumerable.Range(0, 9).Select(i => template.Copy(new Vector3(1, 0.02f * i, 0)).DestroyAfter(1).Say("弾消し", "Bullet Break")).ToList();
+        pops.ForEach(pop => pop.MoveUp());
+        var other = template.Copy(new Vector3(1, 0, 0)).DestroyAfter(1).Say("シールド", "Shield");
+        other.MoveUp();
+        game.Step();
+
+        var shown = pops.Append(other).Where(pop => pop.Exists()).ToList();
+        Assert.Contains(other, shown);
+        Assert.InRange(shown.Count, 4, 9);
+        // A different message is never dropped; the copies of one never cover each other.
+        var boxes = shown.SkipLast(1).Select(pop => pop.Require<Label>().Bounds).ToList();
+        for (int i = 0; i < boxes.Count; i++)
+            for (int j = i + 1; j < boxes.Count; j++)
+                Assert.False(Meet(boxes[i], boxes[j]), $"copies {i} and {j} meet");
+    }
+
     static bool Meet(Bounds one, Bounds other) =>
         one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y - 0.01f && other.Min.Y < one.Max.Y - 0.01f;
 

@@ -23,20 +23,27 @@ static class PopUpRoom
         var point = pop.Position;
         // Along the way it goes, so that one rule serves both ways.
         float along = way * point.Y;
-        for (int moves = 0; moves < MostMoves && Blocking(pop, along, way) is var (behind, ahead); moves++)
+        for (int moves = 0; moves < MostMoves && Blocking(pop, along, way) is var (behind, ahead, _); moves++)
             along = along - behind < ahead - along ? behind : ahead;
+
+        // A burst of one message, such as many shots broken at once, is read from the copies already up.
+        if (Blocking(pop, along, way) is (_, _, var other) && other.Words == pop.Words)
+        {
+            pop.Object.Destroy();
+            return;
+        }
         pop.Position = point with { Y = way * along };
         moving.Add((pop, way, along));
     }
 
     /// <summary>The stretch of the way in which a pop-up would run into an earlier one.</summary>
-    static (float Behind, float Ahead)? Blocking(TextPop pop, float along, float way)
+    static (float Behind, float Ahead, TextPop Other)? Blocking(TextPop pop, float along, float way)
     {
         foreach (var (other, otherWay, start) in moving)
         {
             (float behind, float ahead) = (start - pop.line, way * other.Position.Y + pop.line);
             if (otherWay == way && SideBySide(pop, other) && along > behind && along < ahead)
-                return (behind, ahead);
+                return (behind, ahead, other);
         }
         return null;
     }

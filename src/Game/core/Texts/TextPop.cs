@@ -35,6 +35,9 @@ public sealed class TextPop : Script
 
     Label? Face => richLabel ?? (tm = Get<Label>());
 
+    /// <summary>The text that shows.</summary>
+    internal string Words => Face?.Text ?? "";
+
     /// <summary>Where its text stands across the screen, in UI units.</summary>
     internal (float From, float To) Across => Face is { } face ? (face.Bounds.Min.X, face.Bounds.Max.X) : (Position.X, Position.X);
 
