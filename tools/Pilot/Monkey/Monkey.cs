@@ -91,7 +91,7 @@ sealed class Monkey(Session game, Random random)
         {
             if (Time.RealNow > end)
                 throw new PilotException($"{trapped} cannot be left; it shows: {string.Join(" | ", Session.Texts)}");
-            if (IsRefusedForWantOfAGun() && FitAGun())
+            if (IsRefusedForWantOfAGun() && (FitAGun() || SwitchToAnArmedDesign()))
                 continue;
             if (random.Next(2) == 0)
                 game.Tap(Any(waysOut));
@@ -121,6 +121,25 @@ sealed class Monkey(Session game, Random random)
         {
             dock.Fit(gun.No, free.Column, free.Row);
             if (dock.Layout.Count > fitted)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>With every gun on other designs, a player takes one of those from the hangar and leaves with it.</summary>
+    /// <returns>Whether some design has a gun.</returns>
+    bool SwitchToAnArmedDesign()
+    {
+        var editor = new Dockhand(game).Arrive().Editor;
+        for (int design = 0; design < GlobalParam.Designs; design++)
+        {
+            if (design == game.State.senkanNo)
+                continue;
+            game.Click(editor.ShipTexture[0]);
+            game.Click(editor.ShipTexture[Build.FirstThumbnail + design]);
+            game.Until(() => editor.IsLoaded, 10);
+            game.Wait(1);
+            if (!IsRefusedForWantOfAGun())
                 return true;
         }
         return false;
