@@ -22,6 +22,13 @@ public class HitTests
         game.Wait(3.2f);
         armour.Hit(Blow(2));
         Assert.Contains("2", Session.Texts);
+
+        // The newer sum takes the older one's place.
+        game.Wait(0.15f);
+        armour.Hit(Blow(5));
+        game.Step();
+        Assert.Contains("7", Session.Texts);
+        Assert.DoesNotContain("2", Session.Texts);
     }
 
     [GameFact]

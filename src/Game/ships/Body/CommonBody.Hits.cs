@@ -11,6 +11,9 @@ public partial class CommonBody
     /// <summary>The damage summed into the present pop-up, and the seconds for which it goes on summing.</summary>
     public float damegePlus, damegeTime;
 
+    /// <summary>The tally on show, which the next hit's takes the place of.</summary>
+    TextPop? shownTally;
+
     /// <summary>The reaction to a hit that has counted.</summary>
     public virtual void HitAnm(int damege, Vector3 pos) { }
 
@@ -104,7 +107,8 @@ public partial class CommonBody
         damegePlus += damage;
         damegeTime = TallySeconds;
         string sum = $"{damegePlus:0}";
-        var pop = CommonData.instance.PopUp(Position + Dice.InBox(0.2f, 0, 0.3f), sum, sum, 0.4f);
+        shownTally.OrNull()?.Object.Destroy();
+        var pop = shownTally = CommonData.instance.PopUp(Position + Dice.InBox(0.2f, 0, 0.3f), sum, sum, 0.4f);
         pop.MoveDown();
         pop.Color = color;
     }
