@@ -54,7 +54,7 @@ public sealed partial class MissionSelect
         if (figure.Get<Enemy>() == null)
             figure.Transform.LocalScale = new(0.5f);
         // A part turns in its cell, so a bulky one is shrunk until no turn takes it past the cell's edge.
-        var size = figure.AllInTree<MeshRenderer>().Select(model => model.Bounds).Aggregate((whole, next) => whole.Including(next)).Size;
+        var size = figure.AllInTree<MeshRenderer>().Select(piece => piece.Bounds).Aggregate((whole, next) => whole.Including(next)).Size;
         if (size.Length() > MostModelTurning)
             figure.Transform.LocalScale *= MostModelTurning / size.Length();
         figure.Transform.SetParent(loginBonasu.Transform);
