@@ -26,19 +26,30 @@ sealed class Atlas(Action beforeReuse)
 
     readonly GpuTexture texture = new(Side, Side);
     readonly Dictionary<(Picture, float), Placement> placed = [];
+    readonly Dictionary<Picture, Placement> latest = [];
     readonly Dictionary<int, (int X, int Y)> openRows = [];
     byte[] framed = [];
     int usedHeight;
 
+    public Redraws<Picture> Redraws { get; } = new();
+
+    /// <summary>A fixed picture that is here at another scale is shown at that one until it has been redrawn.</summary>
     public Placement Place(Picture picture, float scale)
     {
         if (placed.TryGetValue((picture, scale), out var known))
             return known;
-        var pixels = picture.Rasterize(scale);
+        if (!picture.IsFixed || !latest.TryGetValue(picture, out var shown))
+            return Put(picture, scale, picture.Rasterize(scale));
+        return Redraws.Take(picture, picture, scale) is { } redrawn ? Put(picture, scale, redrawn) : shown;
+    }
+
+    Placement Put(Picture picture, float scale, Pixels pixels)
+    {
         var (width, height) = (pixels.Width + 2, pixels.Height + 2);
         var (x, y) = Reserve(width, height);
         texture.Write(x, y, width, height, Framed(pixels));
-        return placed[(picture, scale)] = new(texture, new Rect(x + 1, y + 1, pixels.Width, pixels.Height).Scaled(new(1f / Side)));
+        var placement = new Placement(texture, new Rect(x + 1, y + 1, pixels.Width, pixels.Height).Scaled(new(1f / Side)));
+        return placed[(picture, scale)] = latest[picture] = placement;
     }
 
     (int X, int Y) Reserve(int width, int height)
@@ -59,6 +70,7 @@ sealed class Atlas(Action beforeReuse)
     {
         beforeReuse();
         placed.Clear();
+        latest.Clear();
         openRows.Clear();
         usedHeight = 0;
     }

@@ -11,6 +11,7 @@ sealed class PictureStore(Action beforeChange)
 
     readonly Atlas atlas = new(beforeChange);
     readonly GpuCache<(Picture, bool), Uploaded> separate = new();
+    readonly Redraws<(Picture, bool)> redraws = new();
 
     /// <summary>What cameras have drawn into their target textures.</summary>
     public GpuCache<Picture, Canvas> Targets { get; } = new();
@@ -41,16 +42,24 @@ sealed class PictureStore(Action beforeChange)
         int version = (picture as Pixels)?.Version ?? 0;
         float limit = MathF.Max(WindowScale, LongestSide / Math.Max(picture.Width, picture.Height));
         float scale = picture.IsScalable ? Math.Clamp(Stepped(detail), WindowScale, limit) : 1;
-        if (!separate.TryGet((picture, repeats), out var texture) || texture.Version != version || texture.Scale < scale)
+        var key = (picture, repeats);
+        if (!separate.TryGet(key, out var texture) || texture.Version != version || texture.Scale < scale)
         {
+            // A fixed picture that is too small is shown as it is until it has been redrawn larger.
+            bool waits = texture != null && texture.Version == version && picture.IsFixed;
+            var pixels = waits ? redraws.Take(key, picture, scale) : picture.Rasterize(scale);
+            if (pixels == null)
+                return new(texture!, new(0, 0, 1, 1));
             beforeChange();
-            texture = separate.Put((picture, repeats), new Uploaded(picture.Rasterize(scale), scale, version) { Repeats = repeats });
+            texture = separate.Put(key, new Uploaded(pixels, scale, version) { Repeats = repeats });
         }
         return new(texture, new(0, 0, 1, 1));
     }
 
     public void EndFrame()
     {
+        atlas.Redraws.EndFrame();
+        redraws.EndFrame();
         separate.EndFrame();
         Targets.EndFrame();
     }

@@ -29,6 +29,7 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Stage.Photographer = painter = new Painter();
         Input = devices;
+        Pictures.PrepareAll();
     }
 
     public IInputDevice Input { get; init; }

@@ -10,6 +10,8 @@ public readonly record struct PictureLayer(Texture Texture, Rect Area, Color Tin
 /// <summary>Pictures drawn over one another, first at the back, which stay as sharp as their parts.</summary>
 public sealed class LayeredPicture(int width, int height, params PictureLayer[] layers) : Picture(width, height)
 {
+    public override bool IsFixed { get; } = layers.All(layer => layer.Texture.Picture.IsFixed);
+
     internal override void Draw(SKCanvas canvas, SKRect area)
     {
         using var restore = new SKAutoCanvasRestore(canvas);

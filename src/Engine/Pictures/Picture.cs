@@ -13,6 +13,9 @@ public abstract class Picture(int width, int height)
     /// <summary>Whether a larger scale brings out more detail.</summary>
     public virtual bool IsScalable => true;
 
+    /// <summary>Whether it never changes, so that any thread may rasterise it while the game goes on.</summary>
+    public virtual bool IsFixed => false;
+
     /// <summary>The picture with <paramref name="scale"/> pixels for each of its own, or as it is when not scalable.</summary>
     public virtual Pixels Rasterize(float scale = 1)
     {

@@ -22,6 +22,27 @@ public static class Pictures
     public static IReadOnlyList<Sprite> Sheet(string folder) => sheets.GetOrAdd(folder, static folder =>
         [.. ContentFiles.List(Folder + folder, "*" + Extension).Select(file => Sprite(file[Folder.Length..^Extension.Length]))]);
 
+    /// <summary>Reads every picture's file on a spare thread, so that the first sight of one does not hold up a frame.</summary>
+    public static void PrepareAll() =>
+        new Thread(ReadAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Picture reader" }.Start();
+
+    static void ReadAll()
+    {
+        foreach (string file in ContentFiles.List(Folder, "*" + Extension))
+        {
+            if (Load(file[Folder.Length..^Extension.Length]).Picture is not SvgPicture picture)
+                continue;
+            try
+            {
+                picture.Prepare();
+            }
+            catch (Exception)
+            {
+                // A file that cannot be read stays unread, and the frame that first shows it meets and reports the same fault.
+            }
+        }
+    }
+
     static Texture Open(string name)
     {
         if (Exists(name))

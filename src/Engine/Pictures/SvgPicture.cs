@@ -8,7 +8,12 @@ namespace Orvane.Engine;
 /// <summary>An SVG file of the content folder. Only its size is read until somebody wants to see it.</summary>
 sealed class SvgPicture(string file, int width, int height) : Picture(width, height)
 {
+    /// <summary>Files are read one at a time, by whichever thread comes first.</summary>
+    static readonly Lock reading = new();
+
     SKSvg? drawing;
+
+    public override bool IsFixed => true;
 
     public static SvgPicture Open(string file)
     {
@@ -24,9 +29,18 @@ sealed class SvgPicture(string file, int width, int height) : Picture(width, hei
 
     internal override void Draw(SKCanvas canvas, SKRect area)
     {
-        drawing ??= SKSvg.CreateFromFile(ContentFiles.PathOf(file));
+        Prepare();
         using var restore = new SKAutoCanvasRestore(canvas);
         FitInto(canvas, area);
-        canvas.DrawPicture(drawing.Picture ?? throw new ContentException(file, 1, "there is nothing to draw"));
+        canvas.DrawPicture(drawing!.Picture ?? throw new ContentException(file, 1, "there is nothing to draw"));
+    }
+
+    /// <summary>Reads the file, if that has not been done yet.</summary>
+    internal void Prepare()
+    {
+        if (Volatile.Read(ref drawing) != null)
+            return;
+        lock (reading)
+            drawing ??= SKSvg.CreateFromFile(ContentFiles.PathOf(file));
     }
 }
