@@ -31,7 +31,7 @@ sealed class Atlas(Action beforeReuse)
     byte[] framed = [];
     int usedHeight;
 
-    public Redraws<Picture> Redraws { get; } = new();
+    readonly Redraws<Picture> redraws = new();
 
     /// <summary>A fixed picture that is here at another scale is shown at that one until it has been redrawn.</summary>
     public Placement Place(Picture picture, float scale)
@@ -40,7 +40,7 @@ sealed class Atlas(Action beforeReuse)
             return known;
         if (!picture.IsFixed || !latest.TryGetValue(picture, out var shown))
             return Put(picture, scale, picture.Rasterize(scale));
-        return Redraws.Take(picture, picture, scale) is { } redrawn ? Put(picture, scale, redrawn) : shown;
+        return redraws.Take(picture, picture, scale) is { } redrawn ? Put(picture, scale, redrawn) : shown;
     }
 
     Placement Put(Picture picture, float scale, Pixels pixels)
@@ -51,6 +51,8 @@ sealed class Atlas(Action beforeReuse)
         var placement = new Placement(texture, new Rect(x + 1, y + 1, pixels.Width, pixels.Height).Scaled(new(1f / Side)));
         return placed[(picture, scale)] = latest[picture] = placement;
     }
+
+    public void EndFrame() => redraws.EndFrame();
 
     (int X, int Y) Reserve(int width, int height)
     {

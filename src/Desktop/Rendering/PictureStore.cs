@@ -58,7 +58,7 @@ sealed class PictureStore(Action beforeChange)
 
     public void EndFrame()
     {
-        atlas.Redraws.EndFrame();
+        atlas.EndFrame();
         redraws.EndFrame();
         separate.EndFrame();
         Targets.EndFrame();
