@@ -61,12 +61,14 @@ sealed class CameraPainter
         Gl.Viewport(area);
         if (camera.Clear != ClearMode.Nothing)
             Gl.Clear(camera.Clear == ClearMode.DepthOnly || backdrop != null ? null : AsBackdrop(camera.Background));
-        if (backdrop != null)
-            skies.Draw(backdrop, sky!, eye, area.Width / area.Height);
 
         foreach (ref readonly var item in list.Solids)
             models.Add(item, solid: true);
         models.Flush();
+
+        // After the models, so that no pixel of sky is drawn where they stand.
+        if (backdrop != null)
+            skies.Draw(backdrop, sky!, eye, area.Width / area.Height);
 
         // Before any text is drawn, which must stay sharp.
         edges.Smooth(list, canvas, area);

@@ -6,8 +6,12 @@ sealed class EffectPainter
     const int Small = 4, Tiny = 12;
     const float StrongestMotionBlur = 0.92f;
 
+    /// <summary>How much of the tight halo and of the wide one a bloom adds.</summary>
+    static readonly Vector2 HaloShares = new(0.65f, 1.1f);
+
     readonly GpuShader shrink = GpuShader.Pass("shrink"), lightsOnly = GpuShader.Pass("shrink", "LIGHTS");
-    readonly GpuShader blur = GpuShader.Pass("blur"), copy = GpuShader.Pass("copy"), ghosts = GpuShader.Pass("ghosts");
+    readonly GpuShader blur = GpuShader.Pass("blur"), wideBlur = GpuShader.Pass("blur", "WIDE");
+    readonly GpuShader copy = GpuShader.Pass("copy"), ghosts = GpuShader.Pass("ghosts"), bloom = GpuShader.Pass("bloom");
     readonly GpuShader vignette = GpuShader.Pass("vignette"), mirror = GpuShader.Pass("mirror"), twirl = GpuShader.Pass("twirl");
     readonly GpuShader grain = GpuShader.Pass("grain"), curves = GpuShader.Pass("curves");
 
@@ -15,8 +19,8 @@ sealed class EffectPainter
     {
         switch (effect)
         {
-            case Bloom bloom:
-                Lay(Glow(canvas), canvas.Picture, Light(bloom.Intensity));
+            case Bloom it:
+                AddBloom(it, canvas);
                 break;
             case LensFlareEffect flare:
                 AddFlare(flare, canvas);
@@ -51,25 +55,34 @@ sealed class EffectPainter
         Rect.Around(twirl.Center * canvas.Picture.Size, Vector2.Abs(twirl.Radius) * canvas.Picture.Size * 2)
             .Grown(2).Within(canvas.Picture.Whole);
 
-    /// <summary>The picture's lights, with a tight halo and a wide one.</summary>
-    GpuSurface Glow(Canvas canvas)
+    /// <summary>The picture's lights, in a tight halo and a wide one.</summary>
+    (GpuSurface Near, GpuSurface Wide) Halos(Canvas canvas)
     {
         var (near, wide) = (canvas.Scratch(Small), canvas.Scratch(Tiny));
         Shrink(lightsOnly, canvas.Picture, near);
-        Soften(near, canvas.Scratch(Small, 1), 1);
+        Soften(blur, near, canvas.Scratch(Small, 1));
         Shrink(shrink, near, wide);
-        Soften(wide, canvas.Scratch(Tiny, 1), 1);
-        Soften(wide, canvas.Scratch(Tiny, 1), 1.7f);
-        Lay(wide, near, Light(1.1f).WithAlpha(0.35f));
-        return near;
+        Soften(wideBlur, wide, canvas.Scratch(Tiny, 1));
+        return (near, wide);
+    }
+
+    /// <summary>Both halos are added to the picture in one pass, for every pass over the whole screen is costly.</summary>
+    void AddBloom(Bloom effect, Canvas canvas)
+    {
+        var (near, wide) = Halos(canvas);
+        canvas.Picture.Bind();
+        bloom.Use().Set("picture", near).Set("wide", wide, slot: 1).Set("shares", HaloShares * effect.Intensity);
+        Gl.Cover(blend: true);
     }
 
     void AddFlare(LensFlareEffect flare, Canvas canvas)
     {
-        var (glow, streaks, spare) = (Glow(canvas), canvas.Scratch(Small, 1), canvas.Scratch(Small, 2));
-        Smear(glow, streaks, new(2, 0));
-        Smear(streaks, spare, new(6, 0));
-        Smear(spare, streaks, new(14, 0));
+        var (glow, wide) = Halos(canvas);
+        Lay(wide, glow, Light(HaloShares.Y).WithAlpha(1 - HaloShares.X));
+        var (streaks, spare) = (canvas.Scratch(Small, 1), canvas.Scratch(Small, 2));
+        Smear(blur, glow, streaks, new(2, 0));
+        Smear(blur, streaks, spare, new(6, 0));
+        Smear(blur, spare, streaks, new(14, 0));
         glow.Bind();
         ghosts.Use().Set("streaks", streaks).Set("lights", canvas.Scratch(Tiny), slot: 1).Set("tint", flare.Color);
         Gl.Cover(blend: true);
@@ -81,7 +94,7 @@ sealed class EffectPainter
         var small = canvas.Scratch(Small);
         Shrink(shrink, canvas.Picture, small);
         for (int round = 0; round < rounds; round++)
-            Soften(small, canvas.Scratch(Small, 1), 1);
+            Soften(blur, small, canvas.Scratch(Small, 1));
         Lay(small, canvas.Picture, Color.White);
     }
 
@@ -103,16 +116,16 @@ sealed class EffectPainter
         Gl.Cover();
     }
 
-    void Soften(GpuSurface picture, GpuSurface spare, float pixels)
+    static void Soften(GpuShader kernel, GpuSurface picture, GpuSurface spare)
     {
-        Smear(picture, spare, new(pixels, 0));
-        Smear(spare, picture, new(0, pixels));
+        Smear(kernel, picture, spare, new(1, 0));
+        Smear(kernel, spare, picture, new(0, 1));
     }
 
-    void Smear(GpuSurface from, GpuSurface to, Vector2 pixels)
+    static void Smear(GpuShader kernel, GpuSurface from, GpuSurface to, Vector2 pixels)
     {
         to.Bind();
-        blur.Use().Set("picture", from).Set("stride", pixels / from.Size);
+        kernel.Use().Set("picture", from).Set("stride", pixels / from.Size);
         Gl.Cover();
     }
 

@@ -1,6 +1,9 @@
 namespace Orvane.Desktop;
 
-/// <summary>Draws a sky as cards round the camera. Only its clouds are a stretched picture; the stars are sharp at any zoom.</summary>
+/// <summary>
+/// Draws a sky as cards round the camera, behind the models already drawn. Only its clouds are a stretched picture; the
+/// stars are sharp at any zoom.
+/// </summary>
 sealed class SkyPainter(QuadBatch quads)
 {
     /// <summary>A flat camera sees the sky as one with a 60 degree view would.</summary>
@@ -26,13 +29,14 @@ sealed class SkyPainter(QuadBatch quads)
     public void Draw(BakedSky sky, Material material, Eye eye, float aspect)
     {
         float zoom = eye.Orthographic ? FlatZoom : eye.ViewToClip.M22;
-        var lens = new Matrix4x4(zoom / aspect, 0, 0, 0, 0, zoom, 0, 0, 0, 0, 1, 1, 0, 0, -0.001f, 0);
+        // On the far plane, so that the models in front hide it.
+        var lens = new Matrix4x4(zoom / aspect, 0, 0, 0, 0, zoom, 0, 0, 0, 0, 1, 1, 0, 0, 0, 0);
         var view = new Eye(Vector3.Zero, Quaternion.Conjugate(TurnOf(material)) * eye.Rotation, lens, false, eye.PixelHeight);
         var tint = material.SkyTint.Brighter(2).WithAlpha(1);
 
-        quads.Begin(view.WorldToClip, blend: false);
+        quads.Begin(view.WorldToClip, Depth.Test, blend: false);
         DrawCards(sky.Faces, tint);
-        quads.Begin(view.WorldToClip);
+        quads.Begin(view.WorldToClip, Depth.Test);
         DrawStars(sky.Stars, view, tint, MathF.Cos(MathF.Atan(new Vector2(aspect, 1).Length() / zoom * 1.05f)));
         DrawSun(material.Sky!.Sun, tint);
         DrawCards(sky.Planets, tint);
