@@ -23,7 +23,8 @@ public sealed class NoiseController : Script
         var material = Require<SpriteRenderer>().Material;
         for (int degrees = 0; degrees <= 180; degrees += 30)
         {
-            material.SetFloat("_Amount", Strength * MathF.Sin(degrees * Maths.ToRadians));
+            // Exactly 0 at the end, so that the face is drawn plainly again between pulses.
+            material.SetFloat("_Amount", Strength * float.SinPi(degrees / 180f));
             yield return Wait.Frame;
         }
     }
