@@ -121,21 +121,24 @@ public sealed partial class View
     void FlashOver(SButton button) => openFire.Copy(button.Position).DestroyAfter(2);
 
     /// <summary>Keeps one in-range sign for each button picture, with the range of the weapon <paramref name="e"/>.</summary>
-    void SetShotRange(SButton sb, Texture tx, Enemy e)
+    /// <returns>The button's sign, if its weapon has a range.</returns>
+    ShotRange? SetShotRange(SButton sb, Texture tx, Enemy e)
     {
         foreach (var known in shotRangeList)
         {
             if (known.tx != tx)
                 continue;
             (known.sb, known.range) = (sb, e.GetRange());
-            return;
+            return known;
         }
         if (e.GetRange() is not 0 and var reach)
         {
             var sign = shotRange.Copy(sb.Position);
             (sign.range, sign.sb, sign.tx) = (reach, sb, tx);
             shotRangeList.Add(sign);
+            return sign;
         }
+        return null;
     }
 
     IEnumerable<Wait> WaitAndUnlock(int count)

@@ -8,6 +8,9 @@ public sealed partial class View
     /// <summary>A ring grows once it has more kinds than this.</summary>
     const int KindsInSmallRing = 8;
 
+    /// <summary>Round a ring of more kinds, the buttons are too close for every "within range" caption.</summary>
+    const int KindsWithCaptions = 4;
+
     /// <summary>The ring's arrow, its pointing dot, and the sign that all-fire is charged.</summary>
     public SceneObject weaponCircleArrow = null!, pointDot = null!, allAtack = null!;
 
@@ -97,11 +100,16 @@ public sealed partial class View
 
         if (ClassTool.GetButton(picture).OrNull() is not { } button)
             return;
-        SetShotRange(button, picture, weapon);
+        var sign = SetShotRange(button, picture, weapon);
         button.Enable = SubWeaponIsReady(kind);
         button.Power = subCircle.Life < SubWeaponThreshold ? 0 : weaponFlagList[kind] * 1.2f;
-        if (HighlightIfPointedAt(button, angle, kind, count))
+        bool pointedAt = HighlightIfPointedAt(button, angle, kind, count);
+        if (pointedAt)
             SelectWeapon(weapon, kind);
+
+        // A crowded ring keeps only the caption of the weapon pointed at; the other signs still bounce.
+        if (sign != null && count > KindsWithCaptions && !pointedAt)
+            sign.inText.Enabled = false;
     }
 
     void SelectWeapon(Enemy weapon, int kind) => (selectSubEnemy, selectSub, selectSubOld) = (weapon, kind, kind);
