@@ -46,6 +46,22 @@ public class WeaponControlTests
     }
 
     [GameFact]
+    public void ACrowdedRingCaptionsOnlyTheWeaponPointedAt()
+    {
+        const int PopGun = 10, TwinAutocannon = 6, Scattergun = 12;
+        using var game = Start(VSMODE.Sns, ship: Ship(126, PopGun, Autocannon, TwinAutocannon, Scattergun, PulseLaser, 36, 25, 108));
+        game.Wait(1);
+        game.Input.Set(Key.C, true);
+        game.Step(12);
+        Assert.True(Director.subMenu);
+        Assert.False(Session.Shows("Within range"));
+
+        game.Input.Set(Key.S, true);
+        game.Step(12);
+        Assert.True(Session.Shows("Within range"));
+    }
+
+    [GameFact]
     public void TheMainGunAndTheShieldFireOnlyOnAFullGauge()
     {
         using var game = StartCharged();
