@@ -11,15 +11,25 @@ static class CoarseMeshes
     /// <summary>Each version's number of cells along the mesh's diagonal.</summary>
     static readonly int[] Grids = [5, 8, 12, 18, 28, 44];
 
-    static readonly ConditionalWeakTable<Mesh, Mesh?[]> versions = [];
+    static readonly ConditionalWeakTable<Mesh, Task<Mesh>?[]> versions = [];
 
+    /// <summary>
+    /// A version is made on a spare thread the first time it is wanted, for a big mesh takes longer than a frame to merge.
+    /// Until it is ready the mesh is drawn as it is.
+    /// </summary>
     /// <param name="pixels">The length of the mesh's diagonal on screen.</param>
     public static Mesh For(Mesh mesh, float pixels)
     {
         for (int level = 0; level < Grids.Length; level++)
         {
             if (pixels <= Grids[level] * CellPixels)
-                return versions.GetOrAdd(mesh, static _ => new Mesh[Grids.Length])[level] ??= Merge(mesh, Grids[level]);
+            {
+                var made = versions.GetOrAdd(mesh, static _ => new Task<Mesh>?[Grids.Length]);
+                int grid = Grids[level];
+                var version = made[level] ??= Task.Run(() => Merge(mesh, grid));
+                // A failure is thrown here, just as it would be by a merge on this thread.
+                return version.IsCompleted ? version.GetAwaiter().GetResult() : mesh;
+            }
         }
         return mesh;
     }
