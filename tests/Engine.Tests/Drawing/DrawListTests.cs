@@ -75,6 +75,44 @@ public sealed class DrawListTests : IDisposable
     public void ADownloadedSkyThatAsksForTooMuchIsRefused() =>
         Assert.Throws<ContentException>(() => Skies.Parse("stars: 2000000000", "bundle"));
 
+    [GameFact]
+    public void AFarModelIsDrawnAsItIsUntilItsSimplerVersionIsReady()
+    {
+        var eye = new SceneObject("Eye").Add(new Camera { LayerMask = Layer.Default });
+        var plate = new SceneObject("Plate").Add(new MeshRenderer { Mesh = FinePlate(), SharedMaterial = Material.Lit(Color.White) });
+        plate.Position = new(0, 0, 60);
+        var fine = plate.Mesh!;
+
+        Assert.Same(fine, Drawn());
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (Drawn() == fine && waited.Elapsed.TotalSeconds < 10)
+            Thread.Sleep(5);
+        Assert.InRange(Drawn().Vertices.Length, 3, fine.Vertices.Length / 4);
+
+        Mesh Drawn()
+        {
+            Stage.Prepare();
+            list.Gather(eye, new Eye(eye, Screen.Height));
+            return Assert.Single(list.Solids.ToArray()).Mesh!;
+        }
+    }
+
+    /// <summary>A flat square of 20 by 20 cells, two triangles each.</summary>
+    static Mesh FinePlate()
+    {
+        const int Cells = 20;
+        var corners = new List<Vertex>();
+        for (int row = 0; row < Cells; row++)
+        {
+            for (int column = 0; column < Cells; column++)
+            {
+                Vertex At(int x, int y) => new(new((column + x) / (float)Cells - 0.5f, (row + y) / (float)Cells - 0.5f, 0), -Vector3.Forward, default, Color.White);
+                corners.AddRange([At(0, 0), At(0, 1), At(1, 1), At(0, 0), At(1, 1), At(1, 0)]);
+            }
+        }
+        return new Mesh("plate", [.. corners]);
+    }
+
     static SpriteRenderer Square(string name, float z)
     {
         var square = new SceneObject(name).Add(new SpriteRenderer { Sprite = Texture.White.Sprite, Size = Vector2.One });
