@@ -33,6 +33,21 @@ public class ScenarioTests
         game.UntilScene(SceneNames.VsClear);
     }
 
+    [GameTheory]
+    [InlineData(GlobalParam.English, "Hold W or ↑", "Push the left stick up")]
+    [InlineData(GlobalParam.Japanese, "W か ↑", "左スティックを上に倒して")]
+    public void TheTrainingsHintsNameThePadOnceOneIsUsed(int language, string keys, string pad)
+    {
+        using var game = Start(VSMODE.None, new Mission { distance = 6 }, Dinghy, state => (state.mission, state.language) = (0, language));
+        game.Wait(8);
+        game.Tap(Key.Space);
+        game.Until(() => Session.Shows(keys));
+        game.Input.SetLeftStick(default);
+        game.Step();
+        game.Step();
+        Assert.Equal((false, true), (Session.Shows(keys), Session.Shows(pad)));
+    }
+
     [GameFact]
     public void EscortsAreTheOtherDesignsThatAreNotEmptyAndTakeStationInPairs()
     {

@@ -34,6 +34,7 @@ static partial class BattleScene
         view.onegaiFleet = Passing(Ui.Hint("味方を呼ぶ", "Call an escort", Towards.Up, after: 4, clearance: 0.45f)).AtPixel(160, 360);
         view.sideOnegai =
             Passing(Ui.Hint("Q / E で横スライド\nマウスならここを長押し", "Q / E: slide sideways#or hold the mouse here", after: 5, clearance: 0.2f))
+            .ForPad("ZL / ZR で横スライド", "ZL / ZR: slide sideways")
             .At(HelmCentre + new Vector3(-0.84f, 0.04f, 0)).Shifted(0, 0.45f);
         view.onegaiHostage =
             Ui.Hint("捕虜の身代金は\n毎日アジトに届く", "Hostages earn a ransom#at your base every day", Towards.Right, after: 4, clearance: 0.45f)
@@ -43,15 +44,25 @@ static partial class BattleScene
     /// <summary>The director's places for these are near their controls, so each is shifted the rest of the way.</summary>
     static Onegai[] TrainingHints() =>
     [
-        Ui.Hint("W か ↑ を押し続けて全速前進\nマウスなら上へドラッグ", "Hold W or ↑ for full speed#or drag upwards here", after: 3, clearance: 0.1f),
-        Ui.Hint("A / D か ← / → で旋回\nマウスなら左右へドラッグ", "Turn with A / D or ← / →#or drag sideways here", after: 2).Shifted(0.68f, 0.62f),
+        Ui.Hint("W か ↑ を押し続けて全速前進\nマウスなら上へドラッグ", "Hold W or ↑ for full speed#or drag upwards here", after: 3, clearance: 0.1f)
+            .ForPad("左スティックを上に倒して\n全速前進", "Push the left stick up#for full speed"),
+        Ui.Hint("A / D か ← / → で旋回\nマウスなら左右へドラッグ", "Turn with A / D or ← / →#or drag sideways here", after: 2).Shifted(0.68f, 0.62f)
+            .ForPad("左スティックを左右に倒して\n旋回", "Turn with the left stick"),
         Ui.Hint("押したまま下へ動かし\n離すと発射\nキーなら C + ↓", "Press, drag down#and let go to fire#Keys: C + ↓",
-            Towards.Right, after: 2, clearance: 0.4f).Shifted(0.67f, 0.3f),
+            Towards.Right, after: 2, clearance: 0.4f).Shifted(0.67f, 0.3f)
+            .ForPad("X を押したまま\nスティックを下に倒し\n離すと発射", "Hold X,#push the stick down#and let go to fire"),
         Ui.Hint("主砲発射\nクリックか Space", "Fire the main gun#Click it or press Space", Towards.Right, after: 2, clearance: 0.4f)
-            .Shifted(0.33f, 0.2f),
+            .Shifted(0.33f, 0.2f).ForPad("主砲発射\nY を押す", "Fire the main gun#Press Y"),
         Silence(),
         Silence(),
     ];
+
+    /// <summary>Words the hint for the pad while one is plugged in.</summary>
+    static Onegai ForPad(this Onegai hint, string ja, string en) =>
+        hint.With(_ => hint.Object.Add(new PadWording
+        {
+            keysJa = hint.Object.GetInTree<Label>()!.Text, keysEn = hint.enMsg, padJa = ja, padEn = en,
+        }));
 
     /// <summary>The last steps of the training need no help.</summary>
     static Onegai Silence() => Ui.Group("Hint").Object.Add<Onegai>();

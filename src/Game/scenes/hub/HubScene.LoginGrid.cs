@@ -13,7 +13,8 @@ static partial class HubScene
         Ui.Shade(0.45f).Under(grid).At(0, 0, 5).Sorted(UiOrder.Shade);
         Ui.Panel(8.1f, 4.35f, Panels.Window).Under(grid).At(0, 0.08f, 5).Sorted(UiOrder.Shade + 1);
         Caption(TypeScale.Heading, "ログインボーナス", "Daily Rewards").Tinted(Palette.Cyan).At(0, 1.87f);
-        Caption(TypeScale.Small, "クリックで受け取る", "Click to collect").Tinted(Palette.Amber).At(0, -1.78f);
+        Ui.Label(TypeScale.Small, "クリックで受け取る", "Click to collect", "A ボタンで受け取る", "Press A to collect").Under(grid)
+            .Sorted(UiOrder.Shade + 2).Tinted(Palette.Amber).At(0, -1.78f);
         hub.loginBonasu = grid.Object;
         hub.loginBonasu.Active = false;
 

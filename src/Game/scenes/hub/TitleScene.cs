@@ -33,7 +33,8 @@ static class TitleScene
     static SceneObject Prompt()
     {
         var prompt = Ui.Group("Prompt", 0, -2.35f);
-        var start = Ui.Label(TypeScale.Body with { Bold = true, Tracking = 0.06f }, "クリック または スペースキーでスタート", "Click or press Space to start");
+        var start = Ui.Label(TypeScale.Body with { Bold = true, Tracking = 0.06f }, "クリック または スペースキーでスタート", "Click or press Space to start",
+            "A ボタンでスタート", "Press A to start");
         start.Tinted(Palette.Amber).Under(prompt).OnPanel(Panels.Amber, padX: 0.4f, padY: 0.13f);
         Tween.Fade(start.Object, 0.72f, 0.9f).Eased(Ease.InOutSine).Looped(Looping.PingPong);
         var keys = Ui.Label(TypeScale.Tiny, "Esc 終了　　F11 全画面", "Esc  Quit        F11  Full screen");

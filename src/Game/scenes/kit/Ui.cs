@@ -39,6 +39,10 @@ public static partial class Ui
     public static Label Label(TextStyle style, string jp, string en) =>
         Label(style, jp).With(label => label.Object.Add(new EnChange { enText = en }));
 
+    /// <summary>A fixed text in the player's language that names controls, worded for the pad while one is plugged in.</summary>
+    public static Label Label(TextStyle style, string jp, string en, string padJp, string padEn) =>
+        Label(style, jp).With(label => label.Object.Add(new PadWording { keysJa = jp, keysEn = en, padJa = padJp, padEn = padEn }));
+
     /// <summary>A screen's name, over a rule at the top.</summary>
     public static Label Heading(string jp, string en)
     {
