@@ -61,10 +61,15 @@ sealed unsafe class QuadBatch
     /// <summary>Shows a placement in place of the quad's own texture.</summary>
     public void Add(in Placement placement, in Quad quad, bool addsLight)
     {
+        var (left, right, uv) = (Premultiplied(quad.LeftColor, addsLight), Premultiplied(quad.RightColor, addsLight), quad.Uv);
+
+        // Blended, a quad of no colour changes no pixel. A main gun's volley blacks out the sky and leaves about two thousand
+        // dark stars a frame.
+        if (state.Blend && left == Vector4.Zero && right == Vector4.Zero)
+            return;
         if (placement.Texture != source.Texture || corners.IsFull)
             Flush();
         source = placement;
-        var (left, right, uv) = (Premultiplied(quad.LeftColor, addsLight), Premultiplied(quad.RightColor, addsLight), quad.Uv);
         corners.Add(new(quad.A, placement.At(uv.X, uv.YMax), left));
         corners.Add(new(quad.B, placement.At(uv.XMax, uv.YMax), right));
         corners.Add(new(quad.C, placement.At(uv.XMax, uv.Y), right));
