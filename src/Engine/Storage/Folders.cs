@@ -9,16 +9,19 @@ public static class Folders
     /// <summary>Whatever can be made or fetched again.</summary>
     public static string Cache => Path.Combine(Data, "cache");
 
+    /// <summary>False when a file could not be made in the data folder at start, so that nothing will be kept.</summary>
+    public static bool IsWritable { get; private set; }
+
     public static void Use(string dataFolder)
     {
         Data = Path.GetFullPath(dataFolder);
-        try
+        IsWritable = Files.Attempt($"The data folder {Data} cannot be written, so nothing will be kept", () =>
         {
             Directory.CreateDirectory(Cache);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The data folder {Data} cannot be written, so nothing will be kept: {error.Message}");
-        }
+            // A folder made earlier may since have become read-only.
+            string probe = Path.Combine(Data, $"write-test-{Environment.ProcessId}.tmp");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+        });
     }
 }

@@ -1,37 +1,102 @@
 namespace Orvane.Engine;
 
-/// <summary>A file that is whole whenever the process dies, with its last good version beside it.</summary>
+/// <summary>
+/// A file that is whole whenever the process dies, with a good earlier version beside it. Whatever cannot be read is set
+/// aside under a name that nothing overwrites, never deleted.
+/// </summary>
 sealed class SaveFile(string path)
 {
+    /// <summary>A real save is some tens of kilobytes. A file this long is damage, and is not read whole.</summary>
+    public const int MostBytes = 4 << 20;
+
     const string Damaged = "damaged";
 
-    /// <summary>The file on disk could not be read, so it must not become the backup or be lost.</summary>
-    bool isUnreadable;
+    /// <summary>Where the values in memory came from.</summary>
+    enum Source
+    {
+        Nothing,
+        Save,
+        Backup,
+    }
+
+    Source source;
+
+    /// <summary>A damaged save could not be set aside, so nothing is written over it until it can be.</summary>
+    bool isBlocked;
+
+    /// <summary>The backup holds the save that this run started from, and keeps it for the rest of the run.</summary>
+    bool hasRotated;
 
     string BackupPath => path + ".bak";
 
     /// <summary>Hands the file to <paramref name="accept"/>, or else the backup. True when the file itself was good.</summary>
     public bool Read(Func<byte[], bool> accept)
     {
-        if (!File.Exists(path))
-            return false;
-        if (TryRead(path, accept))
+        if (Occupied(path) && TryRead(path, accept))
+        {
+            source = Source.Save;
             return true;
-
-        isUnreadable = true;
-        TrySetAside();
-        bool restored = File.Exists(BackupPath) && TryRead(BackupPath, accept);
-        if (!restored && File.Exists(BackupPath))
-            Files.Attempt("The damaged backup cannot be set aside", () => File.Move(BackupPath, FreeName(Damaged)));
-        if (restored && !isUnreadable)
-            Files.Attempt("The backup cannot be put in its place", () => Replace(File.ReadAllBytes(BackupPath)));
-        Log.Error($"{path} cannot be read; {(restored ? "its backup is used" : "there is no good backup")}");
+        }
+        bool isDamaged = Occupied(path);
+        if (isDamaged)
+        {
+            Log.Error($"{path} cannot be read");
+            isBlocked = !TrySetAside(path);
+        }
+        // A first start has neither file, and nothing to say.
+        if (isDamaged || Occupied(BackupPath))
+            ReadBackup(accept);
         return false;
     }
 
-    public bool TryWrite(byte[] contents) => TrySetAside() && Files.Attempt("The game was not saved, and the old save is untouched", () => Replace(contents));
+    /// <summary>
+    /// The save that was read holds nothing worth keeping, though it may hold a player's damaged progress: it is set aside,
+    /// and the backup is read in its place if <paramref name="accept"/> takes it. True when the backup was taken.
+    /// </summary>
+    public bool Reject(Func<byte[], bool> accept)
+    {
+        if (source != Source.Save)
+            return false;
+        Log.Error($"{path} holds no game in progress");
+        isBlocked = !TrySetAside(path);
+        source = Source.Nothing;
+        return ReadBackup(accept);
+    }
 
-    public bool TryKeepCopy(string reason) => !File.Exists(path) || Files.Attempt("The save cannot be copied", () => File.Copy(path, FreeName(reason)));
+    /// <summary>Puts <paramref name="contents"/> in the file's place. False, with the reason logged, when it is not on disk.</summary>
+    public bool TryWrite(byte[] contents)
+    {
+        if (isBlocked)
+            isBlocked = !TrySetAside(path);
+        return !isBlocked && Files.Attempt("The game was not saved, and the old save is untouched", () => Replace(contents));
+    }
+
+    /// <summary>Copies the file that the values came from, as it is on disk, to "save.json.<paramref name="reason"/>-N".</summary>
+    public bool TryKeepCopy(string reason)
+    {
+        string? from = source switch
+        {
+            Source.Save => path,
+            Source.Backup => BackupPath,
+            _ => null,
+        };
+        return from == null || Files.Attempt("The save cannot be copied", () => File.Copy(from, FreeName(reason)));
+    }
+
+    bool ReadBackup(Func<byte[], bool> accept)
+    {
+        if (Occupied(BackupPath) && TryRead(BackupPath, accept))
+        {
+            Log.Error($"{path} is replaced by its backup");
+            // The good backup stays as it is until this run's first save stands in the save's place.
+            (source, hasRotated) = (Source.Backup, true);
+            return true;
+        }
+        if (Occupied(BackupPath))
+            TrySetAside(BackupPath);
+        Log.Error($"{path} has no good backup");
+        return false;
+    }
 
     void Replace(byte[] contents)
     {
@@ -41,24 +106,53 @@ sealed class SaveFile(string path)
             stream.Write(contents);
             stream.Flush(flushToDisk: true);
         }
-        if (File.Exists(path))
+        if (!hasRotated && File.Exists(path))
             File.Replace(temporary, path, BackupPath);
         else
-            File.Move(temporary, path);
+            File.Move(temporary, path, overwrite: true);
+        hasRotated = true;
+        source = Source.Save;
+        FolderSync.Flush(Path.GetDirectoryName(path)!);
     }
 
-    bool TrySetAside()
+    /// <summary>Moves a file or folder out of the way, which needs no room on the disk. False, logged, when it stays.</summary>
+    bool TrySetAside(string what) => Files.Attempt($"{what} cannot be set aside, so nothing is saved over it", () =>
     {
-        if (isUnreadable)
-            isUnreadable = !Files.Attempt("The damaged save cannot be set aside, so nothing is saved over it", () => File.Move(path, FreeName(Damaged)));
-        return !isUnreadable;
-    }
+        string name = FreeName(Damaged);
+        if (Directory.Exists(what) && new DirectoryInfo(what).LinkTarget == null)
+            Directory.Move(what, name);
+        else
+            File.Move(what, name);
+        FolderSync.Flush(Path.GetDirectoryName(path)!);
+        Log.Error($"{what} is kept as {Path.GetFileName(name)}");
+    });
 
-    string FreeName(string reason) => Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.{reason}-{number}").First(name => !Path.Exists(name));
+    string FreeName(string reason) => Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.{reason}-{number}").First(name => !Occupied(name));
+
+    /// <summary>Anything at all is there, a link to nowhere included.</summary>
+    static bool Occupied(string where) => Path.Exists(where) || new FileInfo(where).LinkTarget != null;
 
     static bool TryRead(string from, Func<byte[], bool> accept)
     {
-        byte[] contents = [];
-        return Files.Attempt($"{from} cannot be opened", () => contents = File.ReadAllBytes(from)) && accept(contents);
+        byte[]? contents = null;
+        return Files.Attempt($"{from} cannot be read", () => contents = ReadAtMost(from, MostBytes)) && contents != null && accept(contents);
+    }
+
+    /// <summary>Null, logged, for a file longer than <paramref name="limit"/>, which may be endless.</summary>
+    static byte[]? ReadAtMost(string from, int limit)
+    {
+        using var stream = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        using var contents = new MemoryStream();
+        var chunk = new byte[1 << 16];
+        for (int read; (read = stream.Read(chunk)) > 0;)
+        {
+            if (contents.Length + read > limit)
+            {
+                Log.Error($"{from} is longer than any save, so it is damaged");
+                return null;
+            }
+            contents.Write(chunk, 0, read);
+        }
+        return contents.ToArray();
     }
 }

@@ -10,7 +10,7 @@ public static class Store
     static readonly OrderedDictionary<string, object> values = [];
 
     static SaveFile? file;
-    static bool hasChanges;
+    static bool hasChanges, hasJudgedSave;
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -46,11 +46,33 @@ public static class Store
             (values[key], hasChanges) = (value, true);
     }
 
-    /// <summary>Writes everything to disk. When that fails the log says why, the old save stays whole and the next flush tries again.</summary>
-    public static void Flush()
+    /// <summary>
+    /// Writes everything to disk. False when that failed: the log says why, the old save stays whole and the next flush
+    /// tries again.
+    /// </summary>
+    public static bool Flush()
     {
         if (hasChanges && file != null)
             hasChanges = !file.TryWrite(ToJson());
+        return !hasChanges;
+    }
+
+    /// <summary>
+    /// A save without <paramref name="key"/> holds no game in progress, though it may be a damaged one: it is set aside, and
+    /// the backup is used in its place if the backup has the key. Only the save read at start is judged so.
+    /// </summary>
+    public static void Require(string key)
+    {
+        if (file == null || values.ContainsKey(key) || hasJudgedSave)
+            return;
+        hasJudgedSave = true;
+        var before = new OrderedDictionary<string, object>(values);
+        hasChanges = true;
+        if (file.Reject(json => TryParse(json) && values.ContainsKey(key)))
+            return;
+        values.Clear();
+        foreach (var (name, value) in before)
+            values[name] = value;
     }
 
     /// <summary>Copies the file as it is on disk to "save.json.<paramref name="reason"/>-N", which nothing overwrites.</summary>

@@ -52,16 +52,19 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void AProcessKilledWhileFlushingLeavesAWholeSave()
+    public void AProcessKilledWhileFlushingKeepsEverySaveItWasToldOf()
     {
+        string told = Path.Combine(folder, "told");
         int lastRound = 0;
-        for (int kill = 0; kill < 15; kill++)
+        for (int kill = 0; kill < 30; kill++)
         {
-            using var saver = OwnProcess.Start(FlushForever, folder);
+            using var saver = OwnProcess.Start(FlushForever, folder, told);
             while (SavedRound() <= lastRound && !saver.HasExited)
-                Thread.Sleep(5);
-            Thread.Sleep(kill);
+                Thread.Sleep(2);
+            Thread.Sleep(kill % 13);
             saver.Kill();
+            int lastTold = File.ReadAllText(told).Split('\n').SkipLast(1).Select(int.Parse).DefaultIfEmpty(0).Max();
+            Assert.True(SavedRound() >= lastTold, $"kill {kill}: round {lastTold} was saved, yet the file holds round {SavedRound()}");
             Assert.True(SavedRound() > lastRound);
             lastRound = SavedRound();
         }
@@ -78,14 +81,18 @@ public sealed class StoreTests : IDisposable
         return Assert.Single(save.Values.Distinct());
     }
 
-    static void FlushForever(string folder)
+    /// <summary>Tells of each round once its save has been reported done.</summary>
+    static void FlushForever(string folder, string told)
     {
         using var world = new TestWorld(folder);
+        using var tell = new FileStream(told, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         for (int round = Store.GetInt("key0") + 1; ; round++)
         {
             for (int key = 0; key < KeyCount; key++)
                 Store.Set($"key{key}", round);
-            Store.Flush();
+            // One write for the line, so that a kill leaves at most an unfinished last line.
+            if (Store.Flush())
+                tell.Write(System.Text.Encoding.ASCII.GetBytes($"{round}\n"));
         }
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class GlobalParam
     const int LockAction = 4;
     const int FirstPlayerId = 2, PlayerIdLimit = 25500;
 
+    /// <summary>The key that every started game has stored.</summary>
+    const string StartedGame = "unlock0";
+
     static readonly int[] StarterSpares = [20, 42, 58, 23];
 
     bool hasKeptDamagedSave;
@@ -19,7 +22,9 @@ public sealed partial class GlobalParam
         language = World.Host.Language == "ja" ? Japanese : English;
         ResetLists();
         ResetValues();
-        if (debugFlag != 0 || !Store.Has("unlock0"))
+        // A save that lacks the key may be a damaged game, and a fresh one must not take its place unseen.
+        Store.Require(StartedGame);
+        if (debugFlag != 0 || !Store.Has(StartedGame))
             MakeFreshGame();
         else
             ReadStore();

@@ -17,11 +17,21 @@ public sealed partial class GlobalParam
     /// <summary>For a moment at which the layout slots may hold somebody else's ship.</summary>
     public void SaveAllButCurrentShip() => Write(new SaveWriter(except: CurrentShipFields));
 
+    /// <summary>How long the mark of a save that failed stays, long enough to be read.</summary>
+    const float FailedMarkSeconds = 4;
+
+    /// <summary>A save that fails shows so in the save mark's place, and the next save tries again.</summary>
     void Write(SaveWriter writer)
     {
-        Resources.Template("Save").Copy(MarkPosition).DestroyAfter(1);
+        var mark = Resources.Template("Save").Copy(MarkPosition);
         VisitStoredFields(writer);
-        Store.Flush();
+        if (Store.Flush())
+        {
+            mark.DestroyAfter(1);
+            return;
+        }
+        mark.Destroy();
+        Resources.Template("SaveFailed").Copy(MarkPosition).DestroyAfter(FailedMarkSeconds);
     }
 
     /// <summary>The save's format: its 1,263 keys in their order. Each is named after its field.</summary>

@@ -27,6 +27,9 @@ public sealed partial class Title : Script
     /// <summary>The player may start.</summary>
     public bool viewButton;
 
+    /// <summary>A data folder that can't be written is told of once a run, not at every visit.</summary>
+    static bool hasToldOfFolder;
+
     protected override void OnWake()
     {
         Run(WaitAndOver());
@@ -40,6 +43,15 @@ public sealed partial class Title : Script
             hint.Object.Active = false;
         nowTitle = 1;
         Change();
+        TellIfNothingIsKept();
+    }
+
+    static void TellIfNothingIsKept()
+    {
+        if (Folders.IsWritable || hasToldOfFolder)
+            return;
+        hasToldOfFolder = true;
+        Notice.Show("データフォルダに書き込めないため、進行は保存されません", "The data folder can't be written, so your progress will not be saved");
     }
 
     protected override void OnStart() => KivGUIController.Setup();

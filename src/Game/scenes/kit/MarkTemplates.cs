@@ -6,6 +6,17 @@ static class MarkTemplates
     [Resource("Save")]
     static SpriteRenderer SaveMark() => Ui.Sprite("ui/save").Scaled(0.75f).Sorted(UiOrder.Notice);
 
+    /// <summary>Takes the save mark's place when the game could not be saved.</summary>
+    [Resource("SaveFailed")]
+    static SpriteRenderer SaveFailedMark()
+    {
+        var mark = Ui.Sprite("ui/save-failed").Scaled(0.75f).Sorted(UiOrder.Notice);
+        Ui.Label(TypeScale.Small with { Bold = true, Anchor = TextAnchor.Right }, "セーブできませんでした", "Could not save")
+            .Tinted(Palette.Red).Sorted(new(UiOrder.Notice.Layer, UiOrder.Notice.Order + 2)).Under(mark).At(-0.42f, 0)
+            .OnPanel(Panels.Plate, padX: 0.14f, padY: 0.06f);
+        return mark;
+    }
+
     [Resource("Loading")]
     public static Spinner LoadingMark() => Ui.Sprite("ui/loading").Sorted(UiOrder.Notice).Object.Add<Spinner>();
 
