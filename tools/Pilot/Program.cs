@@ -31,7 +31,7 @@ Add(new("bench", "Measure speed and memory") { only }, (given, setup) => Bench.R
 Add(new("parts", "Draw every part of the catalogue on one sheet") { pictures }, (_, setup) => PartSheet.Run(setup));
 Add(new("weapons", "Picture every weapon firing, and every effect") { pictures, only }, (given, setup) => WeaponSheet.Run(setup, given.GetValue(only)!));
 
-AddSubRun(new("tour-leg") { name, pictures }, (given, setup) => Tour.RunLeg(given.GetValue(name)!, setup with { OwnServer = true }));
+AddSubRun(new("tour-leg") { name, pictures }, (given, setup) => Tour.RunLeg(given.GetValue(name)!, setup with { OwnServer = true, ChecksText = true }));
 AddSubRun(new("monkey-from") { name, minutes }, (given, setup) => Monkey.RunFrom(given.GetValue(name)!, setup, given.GetValue(minutes)));
 AddSubRun(new("versus-player") { name, server, pictures },
     (given, setup) => VersusMatch.Play(setup with { Server = new(given.GetValue(server)!) }, given.GetValue(name)!));

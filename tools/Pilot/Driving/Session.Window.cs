@@ -9,6 +9,8 @@ public sealed partial class Session
 
     GameWindow? window;
 
+    readonly List<string> textFaults = [];
+
     /// <summary>In a window, draws every frame instead of only those just before a picture.</summary>
     public bool DrawsEveryFrame { get; set; }
 
@@ -24,6 +26,17 @@ public sealed partial class Session
         string path = Path.Combine(Directory.CreateDirectory(setup.PictureFolder!).FullName, $"{Scene.Name}-{state}.png");
         File.WriteAllBytes(path, window.Capture().EncodePng());
         Console.WriteLine(path);
+        if (setup.ChecksText)
+            CheckText(Path.GetFileNameWithoutExtension(path));
+    }
+
+    void CheckText(string picture)
+    {
+        foreach (string fault in TextBoxes.Faults())
+        {
+            Console.WriteLine($"text: {picture}: {fault}");
+            textFaults.Add($"{picture}: {fault}");
+        }
     }
 
     IHost OpenHost()

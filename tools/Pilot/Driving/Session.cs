@@ -105,6 +105,8 @@ public sealed partial class Session : IDisposable
         if (setup.DataFolder == null)
             Directory.Delete(Folders.Data, recursive: true);
         ThrowOnFault();
+        if (textFaults.Count > 0)
+            throw new PilotException($"{textFaults.Count} faults of text on the screens");
     }
 
     void ThrowOnFault()

@@ -24,4 +24,7 @@ public sealed record Setup
     public bool OwnServer { get; init; }
 
     public Uri? Server { get; init; }
+
+    /// <summary>Fails the run for text that runs into other text, leaves its panel or is cut off, on any picture taken.</summary>
+    public bool ChecksText { get; init; }
 }
