@@ -21,7 +21,7 @@ static class TextBoxes
     public static List<string> Faults()
     {
         var sprites = Scene.FindAll<SpriteRenderer>().Where(sprite => sprite.IsRunning && sprite.Color.A >= Faint).ToList();
-        var covers = sprites.Where(sprite => sprite.Color.A >= Solid && sprite.Size is { X: > 0, Y: > 0 }).ToList();
+        var covers = sprites.Where(sprite => sprite.Color.A >= Solid && (sprite.Size is { X: > 0, Y: > 0 } || sprite.Sprite != null)).ToList();
         var drawn = Scene.FindAll<Label>().Select(label => Place(label, covers)).OfType<Drawn>().ToList();
         var panels = sprites.Where(IsPanel).ToList();
         List<string> faults = [];
@@ -57,7 +57,9 @@ static class TextBoxes
             var box = OnScreen(camera, label.Transform, glyph.Box.Scaled(new Vector2(1 / Sprite.ScreenPixelsPerUnit)));
             if (clip is { } mask)
                 box = box.Within(mask);
-            if (box.Width <= 0 || box.Height <= 0 || inFront.Exists(cover => Within(box, cover.Grown(-Slack))))
+            foreach (var cover in inFront)
+                box = Uncovered(box, cover);
+            if (box.Width <= Slack || box.Height <= Slack)
                 continue;
             // Lists scroll up and down past the screen's top and bottom; a text beyond a side is cut off.
             var screen = camera.PixelRect;
@@ -143,9 +145,32 @@ static class TextBoxes
 
     static Rect AreaOf(SpriteRenderer panel)
     {
-        var size = panel.Size!.Value;
+        if (panel.Size is not { } size)
+            return panel.Sprite!.LocalRect;
         var pivot = panel.Sprite?.Pivot ?? new Vector2(0.5f);
         return new(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+    }
+
+    /// <summary>What a plate in front leaves of a glyph: where it covers the glyph's whole width or height, the larger rest.</summary>
+    static Rect Uncovered(Rect glyph, Rect cover)
+    {
+        if (!glyph.Overlaps(cover))
+            return glyph;
+        if (cover.X <= glyph.X && cover.XMax >= glyph.XMax)
+        {
+            var (below, above) = (cover.Y - glyph.Y, glyph.YMax - cover.YMax);
+            return below >= above
+                ? glyph with { Height = MathF.Max(below, 0) }
+                : glyph with { Y = cover.YMax, Height = MathF.Max(above, 0) };
+        }
+        if (cover.Y <= glyph.Y && cover.YMax >= glyph.YMax)
+        {
+            var (left, right) = (cover.X - glyph.X, glyph.XMax - cover.XMax);
+            return left >= right
+                ? glyph with { Width = MathF.Max(left, 0) }
+                : glyph with { X = cover.XMax, Width = MathF.Max(right, 0) };
+        }
+        return glyph;
     }
 
     static bool Within(Rect inner, Rect outer) =>
