@@ -46,13 +46,13 @@ public sealed class GunTests
     }
 
     [GameFact]
-    public void AShellIsSpentOnTheBodyThatItsOwnBlastHits()
+    public void AShellWhoseBlastHurtsWhatItTouchedFliesOnThroughIt()
     {
         using var range = new TestRange();
         Enemy front = range.Foe(3), behind = range.Foe(6);
         range.Volley(range.Own.Arm<csGun>("heavy-shell"));
         range.Game.Wait(1);
-        Assert.Equal((Felt(32), 0), (front.Harm(), behind.Harm()));
+        Assert.Equal((Felt(32), Felt(32)), (front.Harm(), behind.Harm()));
     }
 
     [GameFact]
@@ -90,6 +90,12 @@ public sealed class GunTests
         Assert.Equal(0, foe.Harm());
         range.Game.Wait(0.2f);
         Assert.Equal(Felt(54), foe.Harm());
+
+        // With nothing left to shine on, the dot stays where it last shone.
+        foe.Transform.Position = new(20, 0, 10);
+        range.Game.Step(2);
+        Assert.True(dot.Object.Active);
+        Assert.InRange(dot.Position.Z, 9.5f, 10);
 
         range.Own.Object.Destroy();
         range.Game.Step(2);

@@ -60,7 +60,7 @@ public sealed class csGunBullet : Projectile
         _Time += Time.Delta;
         if (_Time > LifeTime)
         {
-            Blast(Position, null);
+            Blast(Position);
             lostFlag = true;
             Expire(lostObj, 0.8f);
         }
@@ -92,8 +92,9 @@ public sealed class csGunBullet : Projectile
         if (lostFlag || !triger.Exists() || breakTime > 0)
             return;
         PlayRelease();
-        var impact = Speed > 0 ? PointOfImpact(gameObject) : gameObject.Transform.Position;
-        if (!Strike(gameObject, impact))
+        var impact = Speed > 0 ? PointOfImpact(gameObject) : Position;
+        Blast(impact);
+        if (!CommonDamege(gameObject, HITTYPE.Shield, 0, Sfx.Hit))
             return;
         damege = Math.Max(damege / 2, 1);
         if (--renCount <= 0)
@@ -101,22 +102,10 @@ public sealed class csGunBullet : Projectile
         HitEffect?.Object.Copy(impact, Transform.Rotation).DestroyAfter(2.5f);
     }
 
-    bool Strike(SceneObject other, Vector3 impact)
-    {
-        var body = other.Get<CommonBody>();
-        int? lifeBefore = body?.Life;
-        Blast(impact, IsTarget(other) ? other : null);
-        // A body that the blast has just hit would refuse the shell itself, which would then fly on as if it had missed.
-        if (body == null || body.Life == lifeBefore)
-            return CommonDamege(other, HITTYPE.Shield, 0, Sfx.Hit);
-        FollowUp(body, Sfx.Hit);
-        return true;
-    }
-
-    void Blast(Vector3 point, SceneObject? struck)
+    void Blast(Vector3 point)
     {
         if (_BulletKind == BulletKind.Explosive && triger != null)
-            ApplyForce(triger.TargetTag, RigidBodyHitForce, RigidBodyHitRadious, point, struck);
+            ApplyForce(triger.TargetTag, RigidBodyHitForce, RigidBodyHitRadious, point, null);
     }
 
     void Fly()
