@@ -36,6 +36,27 @@ public sealed class GunTests
     }
 
     [GameFact]
+    public void ABroadsideHoldsItsRowAcrossTheBowAndThenFansOut()
+    {
+        using var range = new TestRange();
+        range.Volley(range.Own.Arm<csGun>("broadside"));
+        var shots = Shots<csGunBullet>();
+        var made = shots.Select(shot => shot.Position).ToList();
+        float Spread() => shots[0].Position.X - shots[^1].Position.X;
+        float madeSpread = Spread();
+
+        // The outer shots are held longest, where the gun made them.
+        range.Game.Wait(0.2f);
+        Assert.Equal((made[0], made[^1]), (shots[0].Position, shots[^1].Position));
+
+        range.Game.Wait(0.5f);
+        Assert.All(shots, shot => Assert.True(shot.Position.Z > made[2].Z, "in front of where the row was made"));
+        Assert.Equal(shots.OrderByDescending(shot => shot.Position.X), shots);
+        Assert.Equal("16 8 0 -8 -16", string.Join(' ', shots.Select(shot => (int)MathF.Round(Maths.DeltaAngle(0, shot.Transform.EulerAngles.Y)))));
+        Assert.True(Spread() > madeSpread + 2, $"the row spread from {madeSpread} to only {Spread()}");
+    }
+
+    [GameFact]
     public void APiercingShotHalvesWithEachHitUntilItIsSpent()
     {
         using var range = new TestRange();

@@ -29,9 +29,10 @@ public sealed class csGunBullet : Projectile
     public AudioSource? releaseAudio;
     public bool releaseFlag;
 
-    /// <summary>Hold: the seconds for which it rides with its owner before it flies, and where.</summary>
+    /// <summary>Hold: the seconds for which it rides with its owner before it flies, and where and which way, as seen from the owner.</summary>
     public float tameTime;
     public Vector3 tamePoint;
+    public Quaternion tameTurn = Quaternion.Identity;
 
     /// <summary>The clock of a lightning shot's present leg.</summary>
     public float fFlag;
@@ -50,7 +51,15 @@ public sealed class csGunBullet : Projectile
         Get<Collider>()?.Enabled = breakOn;
         fFlag = 1 + Dice.Value;
         if (triger is Enemy)
-            tamePoint = triger.Position - Position;
+            TakeHoldPlace(triger.Transform);
+    }
+
+    // Held where the gun made it, so a row across the bow rides with the ship as it was fired and keeps its fan.
+    void TakeHoldPlace(Transform owner)
+    {
+        var seenFromOwner = Quaternion.Inverse(owner.Rotation);
+        tamePoint = seenFromOwner * (Position - owner.Position);
+        tameTurn = seenFromOwner * Transform.Rotation;
     }
 
     protected override void OnFrame()
@@ -121,8 +130,8 @@ public sealed class csGunBullet : Projectile
     {
         if (triger is not Enemy owner || !owner.Exists())
             return;
-        Position = owner.Position + tamePoint;
-        Transform.Rotation = owner.Transform.Rotation;
+        Position = owner.Position + owner.Transform.Rotation * tamePoint;
+        Transform.Rotation = owner.Transform.Rotation * tameTurn;
         owner.parentEnemy.OrNull()?.turnLock = false;
     }
 
