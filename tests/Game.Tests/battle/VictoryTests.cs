@@ -20,6 +20,9 @@ public class VictoryTests
     {
         ShipList.ShipNetData = new(Dinghy, "Stranger", "2");
         using var game = Start(mode, new Mission { distance = 8, enemyShipData = Dinghy, attackWait = 1000 });
+        // In the ball game every gun aims at the ball, and the opponent is hit only by chance.
+        if (mode == VSMODE.Soccer)
+            game.Until(() => Opponent.Hit(new csFunctionGroup { damege = Opponent.Life }), 10);
         SinkOpponent(game);
         game.Wait(25);
 

@@ -28,7 +28,7 @@ public class FiringRangeTests
             foreach (var (choice, weapon) in entry.Weapon1.Index())
             {
                 var part = Mount(game, entry, choice, byThePlayer);
-                float distance = part.GetRange() * AlmostFullRange;
+                float distance = TestRange.Reach(part) * AlmostFullRange;
                 if (distance < 1 || !Affects(game, part, entry.attackPattern == Booster ? -distance : distance))
                     harmless.Add($"{entry.Object.Name} with {weapon.Object.Name} at {distance:0.0}");
             }

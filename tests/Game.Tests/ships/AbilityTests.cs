@@ -59,6 +59,26 @@ public class AbilityTests
         Assert.Equal(before, ClassTool.MaterialGet(ship.Object));
     }
 
+    [GameFact]
+    public void CamouflageAndTheDeathTintReachTheGlowingModelsToo()
+    {
+        using var game = Start();
+        var ship = Hulk(Row("cloak", "armour"));
+        var armour = ship.shootr[1];
+        var glowing = Material.Hologram(Color.Cyan);
+        var glow = new SceneObject("Glow", armour.Transform).Add(new MeshRenderer { Mesh = Models.Load("equipment/shield-bubble").Mesh, SharedMaterial = glowing });
+        game.Wait(1);
+
+        ship.shootr[0].PartsAction();
+        game.Wait(1);
+        Assert.Same(CommonData.instance.glassMaterial, glow.SharedMaterial);
+        game.Wait(20);
+        Assert.Same(glowing, glow.SharedMaterial);
+
+        armour.Hit(Blow(100_000));
+        Assert.Equal(Color.Gray, glow.Color);
+    }
+
     [GameTheory]
     [InlineData(CameraPattern.Birds, CameraPattern.Rool)]
     [InlineData(CameraPattern.Enh, CameraPattern.Enh)]

@@ -75,4 +75,21 @@ public class AssemblyTests
         Assert.Equal((42f, 14f, 7f), (part.GetDps(), part.GetRange(), part.GetSpeed()));
         Assert.Equal(0, Entry("wing").Copy().GetRange());
     }
+
+    [GameFact]
+    public void ACannonIsNotRatedSoAnOpponentsHowitzerSitsOutALongRangeVolley()
+    {
+        using var game = Start();
+        var ship = Hulk(Row("howitzer", "autocannon"));
+        game.Wait(1);
+        var howitzer = ship.shootr[0];
+        View.range = 5;
+
+        foreach (var part in ship.shootr)
+            ship.WaitIntervalShotAll(part.attackPattern, part.Object.Name);
+        game.Wait(0.5f);
+
+        Assert.Equal((0f, 0f, 0f), (howitzer.GetRange(), howitzer.GetSpeed(), howitzer.GetDps()));
+        Assert.Equal([false, true], ship.nowShootr.Take(2));
+    }
 }

@@ -70,19 +70,18 @@ public class DirectedTests
     }
 
     [GameFact]
-    public void AShipOnAutopilotGoesOnToItsNextFoe()
+    public void AShipOnAutopilotKeepsItsTargetAndItsGunsShareIt()
     {
         using var game = StartTestFlight();
         var player = View.centerEnemy!;
-        var near = OpenSpace.Hulk("", player.Position.Z + 4);
-        OpenSpace.Hulk("", player.Position.Z + 14);
-        (player.ShotType, player.MoveType, player.target, View.instance!.targetLockFlag) = (SHOTTYPE.LastBoss, MOVETYPE.Stg, near, true);
+        OpenSpace.Hulk("", player.Position.Z + 4);
+        var far = OpenSpace.Hulk("", player.Position.Z + 14);
+        (player.ShotType, player.MoveType, player.target) = (SHOTTYPE.LastBoss, MOVETYPE.Stg, far);
 
-        near.Hit(OpenSpace.Blow(1000));
-        game.Wait(8);
+        game.Wait(3);
 
-        Assert.True(player.target.Exists() && player.target.Life > 0 && player.target is Enemy { IsMeteor: false });
-        Assert.Same(player.target, View.instance.oldTarget);
+        Assert.Same(far, player.target);
+        Assert.All(player.shootr.Where(part => part.Weapon1.Length > 0), part => Assert.Same(far, part.target));
     }
 
     [GameFact]

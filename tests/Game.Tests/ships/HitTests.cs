@@ -31,6 +31,28 @@ public class HitTests
         Assert.DoesNotContain("2", Session.Texts);
     }
 
+    [GameTheory]
+    [InlineData(1, 1, 10)]
+    [InlineData(1, 3, 10)] // one blow on every part in the same frame, as a shock wave's
+    [InlineData(3, 1, 30)]
+    public void EachBlowShovesTheShipOnceByAnEighthOfItsDamage(int blows, int partsEach, float speed)
+    {
+        using var game = Start();
+        var ship = Hulk(Row("armour", "armour", "armour"));
+        game.Step();
+
+        var parts = ship.shootr.AsEnumerable();
+        for (int blow = 0; blow < blows; blow++)
+        {
+            var weapon = new SceneObject("Blow").Add(new csFunctionGroup { damege = 80 });
+            foreach (var part in parts.Take(partsEach))
+                Assert.True(weapon.CommonDamege(part.Object, HITTYPE.Shield, 0, csFunctionGroup.Never));
+            parts = parts.Skip(partsEach);
+        }
+
+        Assert.Equal(new Vector3(0, 0, speed), ship.rigidbody!.Velocity);
+    }
+
     [GameFact]
     public void AFifthOfTheDamageGoesToTheNearestNeighbour()
     {

@@ -1,7 +1,7 @@
 namespace Orvane.Game;
 
 /// <summary>
-/// Dresses the solid models of a ship in another material until it is disposed. Makeovers may overlap and end in any
+/// Dresses every model of a ship in another material until it is disposed. Makeovers may overlap and end in any
 /// order: the latest shows, and the true materials return after the last.
 /// </summary>
 public sealed class Makeover : IDisposable
@@ -17,7 +17,8 @@ public sealed class Makeover : IDisposable
     {
         this.look = look;
         models = ship.AllInTree<MeshRenderer>();
-        models.RemoveAll(model => except?.Invoke(model) == true || !layers.ContainsKey(model) && model.SharedMaterial.AddsLight);
+        if (except != null)
+            models.RemoveAll(except);
         foreach (var model in models)
         {
             layers.TryAdd(model, [model.SharedMaterial]);

@@ -15,12 +15,12 @@ public partial class CommonBody
 
     public void BodyColor(Color c) => BodyColor(Object, c);
 
-    /// <summary>Tints every model below an object. Beams and shields, which are light, keep their colours.</summary>
+    /// <summary>Tints every model below an object, but not the object's own.</summary>
     public void BodyColor(SceneObject body, Color c)
     {
         foreach (var model in body.AllInTree(models))
         {
-            if (model.Object != body && !model.SharedMaterial.AddsLight)
+            if (model.Object != body)
                 model.Color = c;
         }
         models.Clear();

@@ -2,7 +2,6 @@ namespace Orvane.Game;
 
 public partial class CommonBody
 {
-    const float FastestKnockBack = 2.5f;
     const float InvincibleSeconds = 0.1f, SardineInvincibleSeconds = 0.5f, OverKillInterval = 0.3f;
 
     /// <summary>Hits this close together add up in one number.</summary>
@@ -13,6 +12,10 @@ public partial class CommonBody
 
     /// <summary>The tally on show, which the next hit's takes the place of.</summary>
     TextPop? shownTally;
+
+    /// <summary>The blow that last pushed this ship, and the frame on which it did.</summary>
+    csFunctionGroup? pushedBy;
+    int pushedOnFrame;
 
     /// <summary>The reaction to a hit that has counted.</summary>
     public virtual void HitAnm(int damege, Vector3 pos) { }
@@ -40,7 +43,7 @@ public partial class CommonBody
             return false;
 
         Blink();
-        KnockBack(pow);
+        KnockBack(fg, pow);
         Life -= fg.damege;
         if (!re)
             React(fg);
@@ -76,21 +79,30 @@ public partial class CommonBody
         OverKill();
     }
 
-    void KnockBack(Vector3 push)
+    void KnockBack(csFunctionGroup blow, Vector3 push)
     {
         if (push.Normalized == Vector3.Zero || !rigidbody.Exists())
             return;
         if (!rigidbody.IsKinematic)
         {
             rigidbody.Velocity = push;
+            FeelsFirst(blow);
             return;
         }
         rigidbody.Velocity += push;
-        if (Transform.Parent?.Parent?.Object.Get<RigidBody>() is not { } core)
+        if (Transform.Parent?.Parent?.Object is not { } ship || ship.Get<RigidBody>() is not { } core)
             return;
-        // A blow that lands on every part at once would otherwise add up and hurl the ship out of the battle.
-        float room = FastestKnockBack - Vector3.Dot(core.Velocity, push.Normalized);
-        core.Velocity += push.NoLongerThan(MathF.Max(room, 0));
+        // A blow that lands on many parts at once, such as a shock wave, pushes their ship once and not once a part.
+        if (ship.Get<CommonBody>()?.FeelsFirst(blow) != false)
+            core.Velocity += push;
+    }
+
+    /// <summary>Whether this is the first time in this frame that the blow has pushed this body.</summary>
+    bool FeelsFirst(csFunctionGroup blow)
+    {
+        bool isFirst = pushedBy != blow || pushedOnFrame != Time.Frame;
+        (pushedBy, pushedOnFrame) = (blow, Time.Frame);
+        return isFirst;
     }
 
     void React(csFunctionGroup blow)

@@ -47,8 +47,6 @@ public sealed partial class Enemy
     {
         if (Find<csGun>() is { } gun)
             return Rate(gun);
-        if (Find<csCanon>() is { } cannon)
-            return (cannon.RaycastMaxLength, InstantSpeed, cannon.damege / cannon.MaxFireDelayTime);
         if (Find<csLaser_ContinueFiring>() is { } laser)
             return (laser.MaxLength, InstantSpeed, laser.damege / BeamInterval);
         if (Find<csBigLaser_ContinueFiring>() is { } beam)

@@ -41,16 +41,16 @@ public sealed partial class Enemy
 
     void ChooseForThePlayer(string tag)
     {
-        if ((MoveType == MOVETYPE.View || IsOnAutopilot) && !IsTargetLocked)
+        if (MoveType == MOVETYPE.View && !IsTargetLocked)
         {
             target = null;
-            Hold(NearestCandidate(tag, IsShip, onScreen: !IsEnhancerCamera && !IsOnAutopilot, within: 10000), 0.6f);
+            Hold(NearestCandidate(tag, IsShip, onScreen: !IsEnhancerCamera, within: 10000), 0.6f);
             if (target == null)
                 Hold(NearestCandidate(tag, static body => body.IsMeteor, onScreen: true, within: 1000), 0.5f);
         }
         else if (View.centerEnemy.Exists())
         {
-            // Parts and escorts attack what the player attacks.
+            // Parts and escorts attack what the player attacks. The player's core, locked on or flown by its computer, keeps its target.
             (target, lockCool) = (View.centerEnemy.target, 1);
         }
         if (!target.Exists())

@@ -17,9 +17,9 @@ public sealed class ArmouryTests
                 range.Own.Object.Destroy();
                 var shooter = isOurs ? View.centerEnemy = FiringRange.Friend(Vector3.Zero) : range.Foe(0);
                 shooter.OpenFire(weapon);
-                if (shooter.GetRange() == 0)
+                if (TestRange.Reach(shooter) == 0)
                     continue;
-                var place = shooter.Transform.Forward * shooter.GetRange() * 0.85f;
+                var place = shooter.Transform.Forward * TestRange.Reach(shooter) * 0.85f;
                 var target = isOurs ? FiringRange.Foe(place, "army-gunship") : View.centerEnemy = FiringRange.Friend(place, "army-gunship");
                 shooter.target = target;
                 if (!range.Game.TryUntil(() => target.Harm() > 0, 12))

@@ -36,6 +36,27 @@ public sealed class GunTests
     }
 
     [GameFact]
+    public void ABroadsideHoldsItsRowAcrossTheBowAndThenFansOut()
+    {
+        using var range = new TestRange();
+        range.Volley(range.Own.Arm<csGun>("broadside"));
+        var shots = Shots<csGunBullet>();
+        var made = shots.Select(shot => shot.Position).ToList();
+        float Spread() => shots[0].Position.X - shots[^1].Position.X;
+        float madeSpread = Spread();
+
+        // The outer shots are held longest, where the gun made them.
+        range.Game.Wait(0.2f);
+        Assert.Equal((made[0], made[^1]), (shots[0].Position, shots[^1].Position));
+
+        range.Game.Wait(0.5f);
+        Assert.All(shots, shot => Assert.True(shot.Position.Z > made[2].Z, "in front of where the row was made"));
+        Assert.Equal(shots.OrderByDescending(shot => shot.Position.X), shots);
+        Assert.Equal("16 8 0 -8 -16", string.Join(' ', shots.Select(shot => (int)MathF.Round(Maths.DeltaAngle(0, shot.Transform.EulerAngles.Y)))));
+        Assert.True(Spread() > madeSpread + 2, $"the row spread from {madeSpread} to only {Spread()}");
+    }
+
+    [GameFact]
     public void APiercingShotHalvesWithEachHitUntilItIsSpent()
     {
         using var range = new TestRange();
@@ -46,13 +67,13 @@ public sealed class GunTests
     }
 
     [GameFact]
-    public void AShellIsSpentOnTheBodyThatItsOwnBlastHits()
+    public void AShellWhoseBlastHurtsWhatItTouchedFliesOnThroughIt()
     {
         using var range = new TestRange();
         Enemy front = range.Foe(3), behind = range.Foe(6);
         range.Volley(range.Own.Arm<csGun>("heavy-shell"));
         range.Game.Wait(1);
-        Assert.Equal((Felt(32), 0), (front.Harm(), behind.Harm()));
+        Assert.Equal((Felt(32), Felt(32)), (front.Harm(), behind.Harm()));
     }
 
     [GameFact]
@@ -90,6 +111,12 @@ public sealed class GunTests
         Assert.Equal(0, foe.Harm());
         range.Game.Wait(0.2f);
         Assert.Equal(Felt(54), foe.Harm());
+
+        // With nothing left to shine on, the dot stays where it last shone.
+        foe.Transform.Position = new(20, 0, 10);
+        range.Game.Step(2);
+        Assert.True(dot.Object.Active);
+        Assert.InRange(dot.Position.Z, 9.5f, 10);
 
         range.Own.Object.Destroy();
         range.Game.Step(2);

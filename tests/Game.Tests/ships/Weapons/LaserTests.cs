@@ -15,6 +15,7 @@ public sealed class LaserTests
         range.Own.fireFlag = true;
         range.Game.Wait(0.45f);
         Assert.Equal(0, foe.Harm());
+        Assert.Equal((true, beam.Width), (beam._LineRenderer.Enabled, beam._LineRenderer.StartWidth));
         range.Game.Wait(1.8f);
         int soFar = foe.Harm();
         range.Game.Wait(0.4f);
@@ -23,6 +24,11 @@ public sealed class LaserTests
         Assert.True(soFar > 0 && atLimit > soFar);
         Assert.Equal(atLimit, foe.Harm());
         Assert.True(beam.laser!.Active);
+
+        // The beam goes with the command.
+        range.Own.fireFlag = false;
+        range.Game.Step(2);
+        Assert.False(beam._LineRenderer.Enabled);
     }
 
     [GameFact]

@@ -19,6 +19,10 @@ sealed class TestRange : IDisposable
     /// <summary>What a hit costs a lone core, which passes a fifth on to parts that it does not have.</summary>
     public static int Felt(int damage) => damage - damage / 5;
 
+    /// <summary>How far a part's weapon reaches: its stated range, or for a cannon, which the shipyard does not rate, its aiming rays.</summary>
+    public static float Reach(Enemy part) =>
+        part.GetRange() is > 0 and var range ? range : part._Weapon.OrNull()?.Object.GetInTree<csCanon>()?.RaycastMaxLength ?? 0;
+
     public void Clear()
     {
         Scene.Load(Scene.Name);

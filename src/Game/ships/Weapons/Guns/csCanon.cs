@@ -55,7 +55,7 @@ public sealed class csCanon : csGunBase
     {
         _PointEffect = Array.ConvertAll(RaycastPoint, _ => PointEffect.Object.Copy(Position).Transform);
         foreach (var dot in _PointEffect)
-            (dot.Object.Layer, dot.Object.Active) = (OwnShots, false);
+            dot.Object.Layer = OwnShots;
     }
 
     public void DestroyPointLaser()
@@ -65,13 +65,12 @@ public sealed class csCanon : csGunBase
         _PointEffect = [];
     }
 
-    /// <summary>Puts each dot on what its ray hits. A dot with nothing to shine on does not show.</summary>
+    /// <summary>Puts each dot on what its ray hits. A dot with nothing to shine on stays where it last shone.</summary>
     public void RacasyHitCheck()
     {
         for (int i = 0; i < _PointEffect.Length; i++)
         {
-            _PointEffect[i].Object.Active = Aim(RaycastPoint[i], Vector3.Zero);
-            if (!_PointEffect[i].Object.Active)
+            if (!Aim(RaycastPoint[i], Vector3.Zero))
                 continue;
             _PointEffect[i].Position = Hit.Point;
             RaycastHitLength = DimissionType == DimissionState._3D ? Hit.Distance : Vector2.Distance(Position.XY, Hit.Point.XY);

@@ -29,9 +29,10 @@ public sealed class csGunBullet : Projectile
     public AudioSource? releaseAudio;
     public bool releaseFlag;
 
-    /// <summary>Hold: the seconds for which it rides with its owner before it flies, and where.</summary>
+    /// <summary>Hold: the seconds for which it rides with its owner before it flies, and where and which way, as seen from the owner.</summary>
     public float tameTime;
     public Vector3 tamePoint;
+    public Quaternion tameTurn = Quaternion.Identity;
 
     /// <summary>The clock of a lightning shot's present leg.</summary>
     public float fFlag;
@@ -50,7 +51,15 @@ public sealed class csGunBullet : Projectile
         Get<Collider>()?.Enabled = breakOn;
         fFlag = 1 + Dice.Value;
         if (triger is Enemy)
-            tamePoint = triger.Position - Position;
+            TakeHoldPlace(triger.Transform);
+    }
+
+    // Held where the gun made it, so a row across the bow rides with the ship as it was fired and keeps its fan.
+    void TakeHoldPlace(Transform owner)
+    {
+        var seenFromOwner = Quaternion.Inverse(owner.Rotation);
+        tamePoint = seenFromOwner * (Position - owner.Position);
+        tameTurn = seenFromOwner * Transform.Rotation;
     }
 
     protected override void OnFrame()
@@ -60,7 +69,7 @@ public sealed class csGunBullet : Projectile
         _Time += Time.Delta;
         if (_Time > LifeTime)
         {
-            Blast(Position, null);
+            Blast(Position);
             lostFlag = true;
             Expire(lostObj, 0.8f);
         }
@@ -92,8 +101,9 @@ public sealed class csGunBullet : Projectile
         if (lostFlag || !triger.Exists() || breakTime > 0)
             return;
         PlayRelease();
-        var impact = Speed > 0 ? PointOfImpact(gameObject) : gameObject.Transform.Position;
-        if (!Strike(gameObject, impact))
+        var impact = Speed > 0 ? PointOfImpact(gameObject) : Position;
+        Blast(impact);
+        if (!CommonDamege(gameObject, HITTYPE.Shield, 0, Sfx.Hit))
             return;
         damege = Math.Max(damege / 2, 1);
         if (--renCount <= 0)
@@ -101,22 +111,10 @@ public sealed class csGunBullet : Projectile
         HitEffect?.Object.Copy(impact, Transform.Rotation).DestroyAfter(2.5f);
     }
 
-    bool Strike(SceneObject other, Vector3 impact)
-    {
-        var body = other.Get<CommonBody>();
-        int? lifeBefore = body?.Life;
-        Blast(impact, IsTarget(other) ? other : null);
-        // A body that the blast has just hit would refuse the shell itself, which would then fly on as if it had missed.
-        if (body == null || body.Life == lifeBefore)
-            return CommonDamege(other, HITTYPE.Shield, 0, Sfx.Hit);
-        FollowUp(body, Sfx.Hit);
-        return true;
-    }
-
-    void Blast(Vector3 point, SceneObject? struck)
+    void Blast(Vector3 point)
     {
         if (_BulletKind == BulletKind.Explosive && triger != null)
-            ApplyForce(triger.TargetTag, RigidBodyHitForce, RigidBodyHitRadious, point, struck);
+            ApplyForce(triger.TargetTag, RigidBodyHitForce, RigidBodyHitRadious, point, null);
     }
 
     void Fly()
@@ -132,8 +130,8 @@ public sealed class csGunBullet : Projectile
     {
         if (triger is not Enemy owner || !owner.Exists())
             return;
-        Position = owner.Position + tamePoint;
-        Transform.Rotation = owner.Transform.Rotation;
+        Position = owner.Position + owner.Transform.Rotation * tamePoint;
+        Transform.Rotation = owner.Transform.Rotation * tameTurn;
         owner.parentEnemy.OrNull()?.turnLock = false;
     }
 

@@ -6,9 +6,6 @@ public sealed class csBigLaser_ContinueFiring : SteadyLaser
     const float NoLimit = -1;
     const float CastRadius = 0.1f;
 
-    /// <summary>The share of its width that it shows while it does no harm.</summary>
-    const float HarmlessWidth = 0.12f;
-
     public SceneObject? StartEffect;
 
     /// <summary>The seconds of warm-up, and those for which it then hurts.</summary>
@@ -40,9 +37,10 @@ public sealed class csBigLaser_ContinueFiring : SteadyLaser
         wasFiring = LaserFireLoop;
 
         FollowCommand();
-        _LineRenderer.Enabled = CurrentWidth > 0;
-        if (CurrentWidth > 0)
-            DrawLine(CurrentWidth * (delayTime > 0 ? HarmlessWidth : 1));
+        // The beam shows for as long as the command lasts, warm-up included, and goes with it.
+        _LineRenderer.Enabled = LaserFireLoop;
+        if (LaserFireLoop)
+            DrawLine(CurrentWidth);
     }
 
     void KeepFiring()
