@@ -18,15 +18,18 @@ public sealed class BattleScreenTests
         Assert.True(marker.Position is { X: < 0, Y: < 0 }, "The goal lies behind, to the left");
     }
 
-    [GameFact]
-    public void ThePauseTradesTheHintsForTheCardOfControls()
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePauseHidesTheHintsAndAPlayerAtTheKeysGetsTheKeyboardHintAfterIt(bool atTheKeys)
     {
-        using var game = Start(VSMODE.Meteo);
+        using var game = TestGame.Start(state => (Build.VsMode, state.padMode) = (VSMODE.Meteo, atTheKeys), SceneNames.View);
         game.Until(() => Session.Shows("marked meteors"));
+        Assert.False(Session.Shows("Fire everything"));
         game.Tap(Key.Escape);
-        Assert.Equal((false, true), (Session.Shows("marked meteors"), Session.Shows("Keyboard")));
+        Assert.Equal((false, false), (Session.Shows("marked meteors"), Session.Shows("Fire everything")));
         game.Tap(Key.Escape);
-        Assert.Equal((true, false), (Session.Shows("marked meteors"), Session.Shows("Keyboard")));
+        Assert.Equal((true, atTheKeys), (Session.Shows("marked meteors"), Session.Shows("Fire everything")));
         game.Until(() => !Session.Shows("marked meteors"));
     }
 
