@@ -44,5 +44,26 @@ public sealed class BattleScreenTests
         game.Until(() => ship.shootr.Any(part => part.Life < part.maxLife), 60);
     }
 
+    [GameTheory]
+    [InlineData(GlobalParam.Japanese, 0.2f)]
+    [InlineData(GlobalParam.English, 0.1f)]
+    public void TheWireframesLabelsAlternateSidesAndAreAsWideAsTheirNames(int language, float widthPerCharacter)
+    {
+        var briefing = new Mission { vsMode = VSMODE.Stg, missionMessage = ["@見ろ"], missionMessageEn = ["@Look"], attackWait = 1000 };
+        using var game = TestGame.Start(state => (Build.VsMode, View.mission, state.language) = (VSMODE.Stg, briefing, language), SceneNames.View);
+        game.Wait(3.6f);
+
+        var labels = Scene.FindAll<MoveButton>().Where(label => label.ParentObj != null).ToList();
+        int known = GlobalParam.GetInstance().enemyPartsNo.Count(part => part >= 0 && part < CommonData.instance.partsList.Length);
+        var textSize = View.instance!.tabButtonObj.tm!.Transform.WorldScale * 0.7f;
+        Assert.Equal(known, labels.Count);
+        foreach (var (k, label) in labels.Index())
+        {
+            Assert.Equal(new Vector3(k % 2 == 0 ? 2.8f : -2.8f, k * 0.16f - 1, 0), label.Position);
+            Assert.Equal(label.Text.Length * widthPerCharacter, label.Transform.LocalScale.X, 0.001f);
+            Assert.True(Vector3.Distance(textSize, label.tm!.Transform.WorldScale) < 0.001f, $"{label.Text}: {label.tm.Transform.WorldScale}");
+        }
+    }
+
     static Session Start(VSMODE mode) => TestGame.Start(_ => Build.VsMode = mode, SceneNames.View);
 }
