@@ -93,7 +93,6 @@ public sealed partial class View
             case VSMODE.Enh:
                 cameraPattern = CameraPattern.Enh;
                 SetZoomCamera();
-                ButtonUI();
                 Field(Orders.enemyShipData, "", "");
                 State.enemyEnhNo = Orders.enemyEnhNo;
                 break;
