@@ -94,6 +94,8 @@ public sealed partial class View
                 cameraPattern = CameraPattern.Enh;
                 SetZoomCamera();
                 Field(Orders.enemyShipData, "", "");
+
+                // Or the result screen would show some other captain as the one beaten.
                 State.enemyEnhNo = Orders.enemyEnhNo;
                 break;
             case VSMODE.Net:
