@@ -18,15 +18,18 @@ public sealed class BattleScreenTests
         Assert.True(marker.Position is { X: < 0, Y: < 0 }, "The goal lies behind, to the left");
     }
 
-    [GameFact]
-    public void ThePauseTradesTheHintsForTheCardOfControls()
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePauseHidesTheHintsAndAPlayerAtTheKeysGetsTheKeyboardHintAfterIt(bool atTheKeys)
     {
-        using var game = Start(VSMODE.Meteo);
+        using var game = TestGame.Start(state => (Build.VsMode, state.padMode) = (VSMODE.Meteo, atTheKeys), SceneNames.View);
         game.Until(() => Session.Shows("marked meteors"));
+        Assert.False(Session.Shows("Fire everything"));
         game.Tap(Key.Escape);
-        Assert.Equal((false, true), (Session.Shows("marked meteors"), Session.Shows("Keyboard")));
+        Assert.Equal((false, false), (Session.Shows("marked meteors"), Session.Shows("Fire everything")));
         game.Tap(Key.Escape);
-        Assert.Equal((true, false), (Session.Shows("marked meteors"), Session.Shows("Keyboard")));
+        Assert.Equal((true, atTheKeys), (Session.Shows("marked meteors"), Session.Shows("Fire everything")));
         game.Until(() => !Session.Shows("marked meteors"));
     }
 
@@ -39,6 +42,27 @@ public sealed class BattleScreenTests
         var ship = View.centerEnemy!;
         Resources.Load<Enemy>("foe/" + foe).Copy(ship.Position + new Vector3(3, 0, 6));
         game.Until(() => ship.shootr.Any(part => part.Life < part.maxLife), 60);
+    }
+
+    [GameTheory]
+    [InlineData(GlobalParam.Japanese, 0.2f)]
+    [InlineData(GlobalParam.English, 0.1f)]
+    public void TheWireframesLabelsAlternateSidesAndAreAsWideAsTheirNames(int language, float widthPerCharacter)
+    {
+        var briefing = new Mission { vsMode = VSMODE.Stg, missionMessage = ["@見ろ"], missionMessageEn = ["@Look"], attackWait = 1000 };
+        using var game = TestGame.Start(state => (Build.VsMode, View.mission, state.language) = (VSMODE.Stg, briefing, language), SceneNames.View);
+        game.Wait(3.6f);
+
+        var labels = Scene.FindAll<MoveButton>().Where(label => label.ParentObj != null).ToList();
+        int known = GlobalParam.GetInstance().enemyPartsNo.Count(part => part >= 0 && part < CommonData.instance.partsList.Length);
+        var textSize = View.instance!.tabButtonObj.tm!.Transform.WorldScale * 0.7f;
+        Assert.Equal(known, labels.Count);
+        foreach (var (k, label) in labels.Index())
+        {
+            Assert.Equal(new Vector3(k % 2 == 0 ? 2.8f : -2.8f, k * 0.16f - 1, 0), label.Position);
+            Assert.Equal(label.Text.Length * widthPerCharacter, label.Transform.LocalScale.X, 0.001f);
+            Assert.True(Vector3.Distance(textSize, label.tm!.Transform.WorldScale) < 0.001f, $"{label.Text}: {label.tm.Transform.WorldScale}");
+        }
     }
 
     static Session Start(VSMODE mode) => TestGame.Start(_ => Build.VsMode = mode, SceneNames.View);

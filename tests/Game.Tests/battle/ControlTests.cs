@@ -142,7 +142,6 @@ public class ControlTests
     [GameTheory]
     [InlineData(false, Key.W, 1.5f)]
     [InlineData(true, Key.W, 1.5f)]
-    [InlineData(true, Key.S, 7)]
     public void TheCameraKeepsShipAndTargetOnScreen(bool locked, Key throttle, float seconds)
     {
         using var game = Start(VSMODE.Base, new Mission { attackWait = 1000 });
@@ -154,5 +153,52 @@ public class ControlTests
         Assert.Equal(locked, Director.targetLockFlag);
         foreach (var ship in (Enemy[])[Player, Opponent])
             Assert.True(new Rect(200, 60, 880, 540).Contains(Session.ScreenPointOf(ship)), $"{ship.Object} is at {Session.ScreenPointOf(ship)}");
+    }
+
+    [GameTheory]
+    [InlineData("cockpit")]
+    [InlineData("chase")]
+    [InlineData("duel")]
+    public void EachViewStandsWhereItsPatternPutsIt(string view)
+    {
+        var foe = new Mission { distance = 8, enemyShipData = Warship(), attackWait = 1000 };
+        using var game = view switch
+        {
+            "cockpit" => Start(VSMODE.Stg, foe, ship: Warship(3)),
+            "duel" => Start(VSMODE.Enh, foe),
+            _ => Start(VSMODE.Base, foe),
+        };
+        game.Wait(5.5f);
+        if (view != "cockpit")
+            game.Tap(Key.F);
+        game.Hold(view == "duel" ? Key.A : Key.S, 1.5f);
+
+        var (eye, focus) = (KivGUIController.zoomCamera.Transform.Position, KivGUIController.zoomTgt!.Transform.Position);
+        var target = Player.target!.Position;
+        switch (view)
+        {
+            case "cockpit":
+                var seat = Player.shootr[^1].Position + new Vector3(0, 0.09f, 0);
+                Assert.Equal(CameraPattern.Tracking, View.cameraPattern);
+                AssertNear(seat + ClassTool.AddArrowEx(Director.angleH, -0.1f), eye);
+                AssertNear(seat + Player.Transform.Forward * Director.rool, focus);
+                break;
+            case "chase":
+                var away = (Player.Position - target).Normalized;
+                Assert.Equal(CameraPattern.Rool, View.cameraPattern);
+                AssertNear(Director.slowCamera + new Vector3(2.5f * away.X, 1.7f, 2.5f * away.Z), eye);
+                AssertNear(target - new Vector3(0, 1.3f, 0), focus);
+                break;
+            case "duel":
+                var middle = (Player.Position + target) / 2;
+                Assert.Equal(CameraPattern.Enh, View.cameraPattern);
+                AssertNear(middle, focus);
+                Assert.Equal(0.75f * Vector3.Distance(Player.Position, target) + 0.18f, eye.Y - middle.Y, 0.01f);
+                Assert.Equal(1, Vector3.Distance(eye.WithY(0), middle.WithY(0)), 0.01f);
+                break;
+        }
+
+        static void AssertNear(Vector3 expected, Vector3 actual) =>
+            Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"expected {expected}, but it is at {actual}");
     }
 }

@@ -67,6 +67,17 @@ public class ScenarioTests
     }
 
     [GameFact]
+    public void TheFleetLineStandsInForTheMissionClockForAFrame()
+    {
+        using var game = Start(VSMODE.Sns, new Mission { fleet = 1, missionTime = 100 });
+        var clock = Director.missionTimeObj;
+        game.Until(() => clock.Text.StartsWith("FLEET"), 2);
+        Assert.Matches(@"^FLEET: \d+ FPS: [\d.]+$", clock.Text);
+        game.Step();
+        Assert.StartsWith("MissionTime: ", clock.Text);
+    }
+
+    [GameFact]
     public void MissionEnemiesComeInGroupsAsLargeAsTheShorterList()
     {
         var mission = new Mission { zakoPos = [new(9, 0, 9), new(-9, 0, 9)], zakoCount = 2, zakoStartTime = 1 };

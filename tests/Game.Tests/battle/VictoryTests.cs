@@ -33,6 +33,18 @@ public class VictoryTests
     }
 
     [GameFact]
+    public void TheResultOfADuelShowsTheCaptainWhoWasBeaten()
+    {
+        const int Captain = 2;
+        using var game = Start(VSMODE.Enh, new Mission { distance = 8, enemyShipData = Dinghy, attackWait = 1000, enemyEnhNo = Captain });
+        SinkOpponent(game);
+        game.UntilScene(SceneNames.VsClear, 40);
+        var beaten = Scene.Find<VsClear>()!.waruEnemy;
+        game.Until(() => beaten.Object.Active);
+        Assert.Same(CommonData.instance.enhData[Captain].imageLost, beaten.Require<SpriteRenderer>().Sprite);
+    }
+
+    [GameFact]
     public void AWreckThatDriftsClearIsSalvagedAndMarkedNew()
     {
         using var game = Start(VSMODE.CommercialShip, new Mission { distance = 6 }, save: state =>

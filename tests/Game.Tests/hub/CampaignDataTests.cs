@@ -42,7 +42,11 @@ public class CampaignDataTests
         EveryMission(m => !WithoutHostages.Contains(m.vsMode) || !m.densisen, "its result knows no hostages");
         EveryMission(m => m.vsMode == Free || m.zangai.All(body => body.MoveType != MOVETYPE.Item), "a treasure would win it");
         EveryMission(m => m.vsMode is not (Free or Rental or Smuggling) || m.fleet + m.zako.Length == 0, "its extras would come after 40 waves");
+        EveryMission(m => m.vsMode != Enh || Build.GetPartsNo(m.enemyShipData).Any(IsDuelThruster), "nothing would bring on the duel's controls");
     }
+
+    static bool IsDuelThruster(int part) =>
+        part >= 0 && Resources.Load<Enemy[]>("PartsList")[part] is { attackPattern: ATTACK_PATTERN.Thruster, pattern: 1 };
 
     [GameFact]
     public void EveryPartCanBeHadWithoutLuckOrFriends()

@@ -5,9 +5,6 @@ public sealed partial class View
 {
     const float OrbitDegreesPerSecond = 40;
 
-    /// <summary>From the top of the canopy the camera sees over the parts in front of the cockpit.</summary>
-    const float CanopyHeight = 0.13f;
-
     /// <summary>The world camera's rig, which turns it towards the camera target.</summary>
     public HandHeldCam handCam = null!;
 
@@ -96,23 +93,14 @@ public sealed partial class View
             rool += Time.SmoothDelta;
         if (targetLockFlag && core?.target.OrNull() is { } locked)
         {
-            FilmLockedTarget(core.Position, locked.Position);
+            var awayFromTarget = (core.Position - locked.Position).Normalized;
+            Film(slowCamera + (awayFromTarget * 2.5f).WithY(1.7f), locked.Position - Above(1.3f));
             return;
         }
 
         // While the player swings the camera the rig is off, and the camera's own yaw leads it round the ship.
         var behind = handCam.Enabled ? ClassTool.AddArrowEx(OrbitAngle, -1.5f) : ClassTool.AddArrowEx(Eye.EulerAngles.Y, -1.7f);
         Film(slowCamera + behind + Above(1.3f), slowCamera + Above(0.65f));
-    }
-
-    /// <summary>The ship must not slip out at the bottom of the picture, when it backs away or when the target is far off.</summary>
-    void FilmLockedTarget(Vector3 ship, Vector3 locked)
-    {
-        const float FurthestFocus = 10;
-        var awayFromTarget = (ship - locked).Normalized;
-        float retreat = Math.Max(0, Vector3.Dot(ship - slowCamera, awayFromTarget));
-        var focus = ship + (locked - ship).NoLongerThan(FurthestFocus);
-        Film(slowCamera + (awayFromTarget * (2.5f + retreat)).WithY(1.7f), focus - Above(1.3f));
     }
 
     void FilmFromCockpit(Enemy core)
@@ -123,7 +111,7 @@ public sealed partial class View
             return;
         }
         HideOnly(cockpit);
-        var seat = cockpit.Position + Above(CanopyHeight + 0.09f);
+        var seat = cockpit.Position + Above(0.09f);
         Film(seat + ClassTool.AddArrowEx(angleH, -0.1f), seat + core.Transform.Forward * rool);
     }
 
@@ -157,8 +145,7 @@ public sealed partial class View
     {
         var middle = (player + foe) / 2;
         var turn = Rotations.AngleAxis(yyy + 90, Vector3.Up);
-        float height = MathF.Max(0.75f * Vector3.Distance(player, foe) + 0.18f, HeightThatShows(foe - middle, turn));
-        Film(middle + turn * new Vector3(1, height, 0), middle);
+        Film(middle + turn * new Vector3(1, 0.75f * Vector3.Distance(player, foe) + 0.18f, 0), middle);
         Eye.LookAt(middle);
         listenerObj.Transform.Position = middle + turn * new Vector3(1, 0.18f, 0);
 
@@ -167,14 +154,6 @@ public sealed partial class View
         float eagerness = Math.Clamp(1 - range / 6, 0.1f, 0.7f);
         yyy = angles.Y + offSide * offSide * offSide * 0.002f * eagerness;
         Eye.EulerAngles = angles.WithY(yyy);
-    }
-
-    /// <summary>Ships circle faster than the duel's camera turns, and must not leave by the screen's top and bottom.</summary>
-    static float HeightThatShows(Vector3 fromMiddle, Quaternion turn)
-    {
-        const float Margin = 1.3f;
-        float upTheScreen = MathF.Abs(Vector3.Dot(fromMiddle, turn * Vector3.UnitX));
-        return Margin * upTheScreen / MathF.Tan(float.DegreesToRadians(WorldCamera.FieldOfView / 2));
     }
 
     void HideOnly(Enemy? cockpit)

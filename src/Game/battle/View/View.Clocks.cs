@@ -27,7 +27,6 @@ public sealed partial class View
     float prevTime;
     Vector3 oldCameraPos;
     int shownTenths = int.MinValue;
-    string clockLine = "", fleetLine = "";
 
     bool HasClock => Orders.missionTime != Mission.NoTimeLimit;
 
@@ -92,8 +91,7 @@ public sealed partial class View
         if (tenths == shownTenths)
             return;
         shownTenths = tenths;
-        clockLine = ClassTool.JpEn("ミッションタイム: ", "MissionTime: ") + missionTime.ToString("###.0");
-        ShowClockAndFleet();
+        missionTimeObj.Text = ClassTool.JpEn("ミッションタイム: ", "MissionTime: ") + missionTime.ToString("###.0");
     }
 
     void FpsUpdate()
@@ -106,10 +104,10 @@ public sealed partial class View
 
         fps = frameCount / elapsed;
         (frameCount, prevTime) = (0, Time.RealNow);
-        fleetLine = $"FLEET: {zuihanCount + 1} FPS: {fps:###.0}";
+        missionTimeObj.Text = $"FLEET: {zuihanCount + 1} FPS: {fps:###.0}";
         missionTimeObj.Color = fps < LeastFps ? Color.Red : Color.White;
-        ShowClockAndFleet();
-    }
 
-    void ShowClockAndFleet() => missionTimeObj.Text = $"{clockLine}\n{fleetLine}".Trim();
+        // The clock takes its place again in the next frame.
+        shownTenths = int.MinValue;
+    }
 }

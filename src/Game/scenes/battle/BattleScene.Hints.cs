@@ -1,13 +1,13 @@
 namespace Orvane.Game.Scenes;
 
-// The hint bubbles, the training's finger, and the card of controls in the pause.
+// The hint bubbles, the training's finger, and the keyboard's hints.
 static partial class BattleScene
 {
     static void AddHints(View view)
     {
         view.onegai = TrainingHints();
         view.yazirusi = Finger();
-        view.padInfoPc = ControlsCard.Build();
+        view.padInfoPc = KeyboardHints.Build();
         AddFlightHints(view);
         view.onegaiDensi = Ui.Hint("矢印の先のマスを奪える\n全部青にすれば勝ち", "A cell takes the one its arrow points at.#Turn them all blue to win.", null)
             .AtPixel(450, 330);

@@ -15,11 +15,18 @@ static partial class BattleScene
         view.tagTemplate = Building.Template(() => MarkerTemplates.Pointing(Palette.Green).With(marker => marker.kounen = true));
         view.flagTemplate = Resources.Load<Lockon>("MarkerSurrender");
 
-        view.tabButtonObj = Building.Template(() => Ui.TabRow(1.4f, 0.2f));
+        view.tabButtonObj = Building.Template(WireframeLabel);
         view.hex = Building.Template(HexCell);
         ShowWhile(Ui.Panel(2.6f, 5.3f).AtPixel(853, 382), () => view.densisenFlag);
         view.dengon = Building.Template(MessageInSpace);
     }
+
+    /// <summary>
+    /// The battle stretches it to 0.2 of its width for each letter of a part's name, and shrinks its text to 0.7: so its text
+    /// is large, and it has no limit on its width, which would squeeze long names.
+    /// </summary>
+    static MoveButton WireframeLabel() => Ui.TabRow(0.85f, 0.2f).With(label =>
+        label.tm!.Style = label.tm.Style with { Size = TypeScale.Body.Size, MaxWidth = 0, MaxHeight = 0 });
 
     /// <summary>It hangs below its point, because rewards rise from there.</summary>
     static TextPop Announcement()

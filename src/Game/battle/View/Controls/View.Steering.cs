@@ -150,9 +150,5 @@ public sealed partial class View
         float error = targetLockFlag ? -angleAddH : ClassTool.Sabun360(angles.Y, angleH - angles.Z, FullTorqueAngle);
         float torque = error * (core.turnLock ? 0.1f : 1) * Time.PhysicsStep * 0.0055f * core.turnSpeed;
         core.Require<RigidBody>().AddTorque(new Vector3(0, torque, 0));
-
-        // Or the ship would swing back to its old heading when the lock ends.
-        if (targetLockFlag)
-            angleH = angles.Y;
     }
 }

@@ -93,8 +93,9 @@ public sealed partial class View
             case VSMODE.Enh:
                 cameraPattern = CameraPattern.Enh;
                 SetZoomCamera();
-                ButtonUI();
                 Field(Orders.enemyShipData, "", "");
+
+                // Or the result screen would show some other captain as the one beaten.
                 State.enemyEnhNo = Orders.enemyEnhNo;
                 break;
             case VSMODE.Net:
@@ -125,7 +126,7 @@ public sealed partial class View
     {
         LoadData(Opponents.Treasure, "");
         goeiEnemy = Assemble(coreObj, player + new Vector3(2.1f, 0, 1));
-        Mark(goeiEnemy, tagTemplate, "自分のお宝", "Defense[My Treasure]").kounen = true;
+        Mark(goeiEnemy, lockonTemplate, "自分のお宝", "Defense[My Treasure]").kounen = true;
         enemyMessageName = ClassTool.JpEn("宿敵", "Nemesis");
         Field(BuiltIn, "宿敵", "Nemesis");
     }

@@ -67,8 +67,6 @@ public sealed partial class View
         (countL, countR) = (Count(PushingRight), Count(PushingLeft));
         PrepareSideThrustHints();
         Show(false, onegaiMeteo, barEnh, barEnhBack);
-        if (cameraPattern == CameraPattern.Enh)
-            ButtonUI();
     }
 
     void SetUpField(Vector3 player)

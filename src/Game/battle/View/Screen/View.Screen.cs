@@ -98,7 +98,8 @@ public sealed partial class View
         Show(!paused, ClassTool.GetButton(MainTexture), ClassTool.GetButton(ShieldTexture), ClassTool.GetButton(LockTexture));
         Show(false, mainCircle, defCircle);
         weaponWaku.Active = warpWaku.Active = !paused;
-        padInfoPc.Active = paused && !State.padMode;
+        if (State.padMode)
+            padInfoPc.Active = !paused;
         KivGUIController.uiCamera.Enabled = paused || !HeadMount.Enabled;
         TurnToMenu(paused);
         if (Mode != VSMODE.Versa)

@@ -75,9 +75,11 @@ public sealed partial class View
         var part = CommonData.instance.partsList[number].Copy(new Vector3(999, 0, 99), Quaternion.Identity);
         part.warpInFlag = false;
         part.partsNo = number;
-        ClassTool.MaterialChange(part.Object, CommonData.instance.wireMaterial);
-        foreach (var model in part.Object.AllInTree<MeshRenderer>())
-            model.Material.SetColor("_Color", new Color(Dice.Range(0.1f, 0.7f), Dice.Range(0.3f, 1), 0.4f));
+        foreach (var look in part.Object.AllInTree<Renderer>())
+        {
+            look.SharedMaterial = CommonData.instance.wireMaterial;
+            look.Material.SetColor("_Color", new Color(Dice.Range(0.1f, 0.7f), Dice.Range(0.3f, 1), 0.4f));
+        }
 
         part.Transform.SetParent(core.Transform.Find("body"));
         part.Inheritance(core);
@@ -94,5 +96,17 @@ public sealed partial class View
         var label = template.Copy(new Vector3(isLeft ? -2.8f : 2.8f, index * 0.16f - 1, 0)).DestroyAfter(WireframeSeconds);
         string name = ClassTool.JpEn(part.myName, part.myNameEn);
         (label.Text, label.left, label.ParentObj) = (name, isLeft, part.Object);
+        FitToName(label, name);
+    }
+
+    /// <summary>Stretches a label to its name, a letter of the alphabet taking half the room of a Japanese one, and shrinks its text.</summary>
+    static void FitToName(MoveButton label, string name)
+    {
+        const float WidthPerCharacter = 0.2f, TextShrink = 0.7f;
+        float perCharacter = ClassTool.IsJapanese ? WidthPerCharacter : WidthPerCharacter / 2;
+        var text = label.tm!.Transform;
+        var textSize = text.WorldScale * TextShrink;
+        label.Transform.LocalScale = label.Transform.LocalScale.WithX(name.Length * perCharacter);
+        text.LocalScale *= textSize / text.WorldScale;
     }
 }
