@@ -24,6 +24,9 @@ public static class Input
     /// <summary>A held left mouse button is the one touch.</summary>
     public static ReadOnlySpan<Vector2> Touches => touch.AsSpan(0, Held(Key.Mouse0) ? 1 : 0);
 
+    /// <summary>Whether the touch at this index of <see cref="Touches"/> is the mouse's.</summary>
+    public static bool IsMouseTouch(int index) => index == 0 && Held(Key.Mouse0);
+
     public static bool HasPad => state.HasPad;
 
     public static bool AnyWentDown { get; private set; }

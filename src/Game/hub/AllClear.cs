@@ -1,10 +1,8 @@
 namespace Orvane.Game;
 
-/// <summary>The ending: the closing story line by line, then the player's ship under way, and the credits.</summary>
+/// <summary>The ending: the closing story line by line, then the player's ship under way.</summary>
 public sealed class AllClear : Script
 {
-    const float SecondsToFullPower = 3;
-
     static readonly string[] story1 =
         ["Mirrowend\n", "そう呼ばれ宇宙の海賊の頂点に立った\n", "王は正義の名のもとに\n", "小さな悪も見逃さず悪を裁いた\n", "そして悪は滅んだ\n", "王以外の悪は\n"];
 
@@ -18,7 +16,6 @@ public sealed class AllClear : Script
     public Enemy core = null!;
 
     public ShipViewer viewer = null!;
-    public SceneObject credits = null!;
 
     /// <summary>The menu button, and the link to the maker's other games.</summary>
     public Texture MenuTexture = null!, UploadTexture = null!;
@@ -30,8 +27,7 @@ public sealed class AllClear : Script
     {
         KivGUIController.Setup();
         GlobalParam.GetInstance().Load();
-        SoundManager.Instance?.StopBGM();
-        SoundManager.PlayScreenMusic(Bgm.Title);
+        SoundManager.RestartScreenMusic(Bgm.Title);
         tm.Text = tmKanzi.Text = "";
         Run(WaitAndChange());
     }
@@ -50,7 +46,7 @@ public sealed class AllClear : Script
         storyFlag = true;
         yield return Wait.Seconds(1.1f);
         LaunchShip();
-        credits.Active = chageFlag = true;
+        chageFlag = true;
     }
 
     void LaunchShip()
@@ -62,7 +58,6 @@ public sealed class AllClear : Script
         ship.PowerBoostAll(0, ATTACK_PATTERN.Booster);
         ship.PowerBoostAll(0, ATTACK_PATTERN.Thruster);
         ship.IntervalShot2(ATTACK_PATTERN.Thruster);
-        Tween.Value(Object, 0, 1, SecondsToFullPower, power => ship.PowerBoostAll(power, ATTACK_PATTERN.Booster));
     }
 
     void OnGUIEx()
@@ -72,7 +67,7 @@ public sealed class AllClear : Script
             return;
         if (MenuGrid.Button(1, 5, MenuTexture, "メニュー", "Menu", Key.Escape, ClassTool.Cancel))
             ClassTool.LoadLevel(SceneNames.MissionSelect);
-        if (MenuGrid.Button(1, 1, UploadTexture, "他のゲーム", "More Games", Key.Pad2))
+        if (MenuGrid.Button(1, 1, UploadTexture, key: Key.Pad2))
             Notice.OpenLink(StorePages.OtherGames);
     }
 }

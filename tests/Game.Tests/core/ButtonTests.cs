@@ -19,9 +19,9 @@ public class ButtonTests
         Draw("ok", 900, isDialog: true);
     }, furnish);
 
-    void Draw(string name, float x, Key key = Key.None, Key padKey = Key.None, string keyName = "", bool isDialog = false)
+    void Draw(string name, float x, Key key = Key.None, Key padKey = Key.None, string keyName = "", bool isDialog = false, float y = 360)
     {
-        if (ClassTool.Button(x, 360, 110, 110, Picture(name), key, isDialog, "ボタン", name, padKey, keyName))
+        if (ClassTool.Button(x, y, 110, 110, Picture(name), key, isDialog, "ボタン", name, padKey, keyName))
             pressed.Add(name);
     }
 
@@ -59,6 +59,21 @@ public class ButtonTests
         game.Input.Set(Key.Mouse0, false);
         game.Click(shop);
         Assert.Equal(["shop"], pressed);
+    }
+
+    [GameFact]
+    public void AMouseClickInTheStripsAlongTheTopAndBottomPressesTheButtonThere()
+    {
+        // Touches leave alone a thirtieth of the screen's height at each edge, where the hand that holds a phone rests.
+        float strip = Screen.Height / 30;
+        using var game = TestScreen.Start(() =>
+        {
+            Draw("share", 640, y: strip / 2);
+            Draw("option", 640, y: Screen.Height - strip / 2);
+        });
+        game.Click(PointOf("share"));
+        game.Click(PointOf("option"));
+        Assert.Equal(["share", "option"], pressed);
     }
 
     [GameFact]

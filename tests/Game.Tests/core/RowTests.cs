@@ -22,6 +22,17 @@ public class RowTests
     }
 
     [GameFact]
+    public void TheMouseDragsARowFromTheStripAlongTheTop()
+    {
+        MoveButton row = null!;
+        using var game = TestScreen.Start(furnish: () => row = Ui.Row(0.6f, 0.6f).At(0, Ui.HalfHeight - 0.05f));
+        row.MoveFlag = true;
+        var grip = Session.ScreenPointOf(row);
+        game.Drag(grip, grip - new Vector2(0, Engine.Sprite.ScreenPixelsPerUnit));
+        Assert.Equal(Ui.HalfHeight - 1.05f, row.Position.Y, 0.001f);
+    }
+
+    [GameFact]
     public void ATabAppearsWhenItsLineArrivesAndDragsItsParent()
     {
         MoveButton row = null!, tab = null!;

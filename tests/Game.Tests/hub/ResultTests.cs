@@ -9,10 +9,11 @@ public class ResultTests
 
     static VsClear Screen => Scene.Find<VsClear>()!;
 
-    static Session After(VSMODE mode, EventNo outcome, int slot = 4, Action<GlobalParam>? more = null) => TestGame.Start(new Setup
+    static Session After(VSMODE mode, EventNo outcome, int slot = 4, Action<GlobalParam>? more = null, string language = "en") => TestGame.Start(new Setup
     {
         FirstScene = SceneNames.VsClear,
         Seed = UnluckySeed,
+        Language = language,
         Save = save =>
         {
             Hub.PastTutorial(save);
@@ -41,8 +42,19 @@ public class ResultTests
         Assert.Equal((headline, isWin, !isWin), (Screen.tm.Text, Screen.winBG.Active, Screen.lostBG.Active));
         game.Until(() => Screen.chageFlag2);
         Assert.Equal((clears, clears, partsLost), (game.Saved("clear4"), game.Saved("unlock" + Reward), PartsLost(game)));
-        Assert.Contains(isWin ? Screen.winMsg : Screen.lostMsg, comment => Session.Shows(comment.En));
         Assert.Equal(20, game.Saved("kane"));
+    }
+
+    [GameTheory]
+    [InlineData("ja", EventNo.Gekiha)]
+    [InlineData("ja", EventNo.Goutin)]
+    [InlineData("en", EventNo.Gekiha)]
+    public void TheOperatorHasAWordOnlyInJapanese(string language, EventNo outcome)
+    {
+        using var game = After(VSMODE.CommercialShip, outcome, language: language);
+        game.Until(() => Screen.chageFlag2);
+        var comments = outcome == EventNo.Gekiha ? Screen.winMsg : Screen.lostMsg;
+        Assert.Equal((language == "ja", language == "ja"), (Screen.opMsg != null, comments.Any(Session.Shows)));
     }
 
     [GameTheory]

@@ -80,6 +80,20 @@ public class EditorFittingTests : EditorTest
     }
 
     [GameFact]
+    public void AFullShipIgnoresTheMirrorAndADeletedPartShowsNoGauges()
+    {
+        OpenWith(Layout((Corvette, 0, 0), (Wing, 1, 0), (Dynamo, 2, 0), (Rocket, 3, 0)), save => save.maxParts = 4);
+        dock.Pick(1, 0);
+        game.Wait(1);
+        var effects = SoundManager.Instance!.Object.AllInTree<AudioSource>().Where(player => player.Loop == false).ToList();
+        game.Click(Editor.copyButton);
+        Assert.Equal((4, false), (dock.Layout.Count, effects.Any(player => player.IsPlaying)));
+
+        game.Click(Editor.delButton);
+        Assert.Equal((3, false), (dock.Layout.Count, Editor.warningBack.Active));
+    }
+
+    [GameFact]
     public void WeakShipsAreWarnedOfFromFourPartsOnAndAnUnarmedOneCannotLeave()
     {
         OpenWith(Layout((Corvette, 0, 0), (Quarters, 0, 1), (Quarters, 0, 2)));

@@ -77,6 +77,6 @@ static class HubTour
         game.Wait(12);
         game.Picture("story");
         game.Wait(22);
-        game.Picture("credits");
+        game.Picture("ship");
     }
 }

@@ -94,9 +94,10 @@ public partial class SButton
         }
         else if (ClassTool.pushMouse)
         {
-            foreach (var touch in Input.Touches)
+            for (int index = 0; index < Input.Touches.Length; index++)
             {
-                if (!ClassTool.IsBetween(touch, screenLimmitTop, screenLimmitBottom))
+                var touch = Input.Touches[index];
+                if (!ClassTool.ReachesTouchArea(index, touch, screenLimmitTop, screenLimmitBottom))
                     continue;
                 keepsLocks |= !antiRect.Contains(touch);
                 PressAt(touch, face, wasHeld, canHold: keepsLocks);

@@ -42,6 +42,13 @@ public static partial class ClassTool
     /// <summary>The corners of the area in which a touch reaches a control: the box, less a strip at its top and bottom.</summary>
     internal static (Vector3 LowerLeft, Vector3 UpperRight) TouchArea => BoxLess(Screen.Height / 30);
 
+    /// <summary>
+    /// Whether a touch reaches a control with this touch area, which is empty until the control starts. The area keeps out the
+    /// fingers of the hand that holds a phone, which rest on its edges; the mouse, which stands in for a touch, rests nowhere.
+    /// </summary>
+    internal static bool ReachesTouchArea(int touch, Vector2 point, Vector3 lowerLeft, Vector3 upperRight) =>
+        upperRight != Vector3.Zero && (Input.IsMouseTouch(touch) || IsBetween(point, lowerLeft, upperRight));
+
     internal static bool IsBetween(Vector2 point, Vector3 lowerLeft, Vector3 upperRight) =>
         Vector2.Clamp(point, lowerLeft.XY, upperRight.XY) == point;
 

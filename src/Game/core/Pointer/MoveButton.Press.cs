@@ -69,9 +69,10 @@ public sealed partial class MoveButton
         bool counted = Input.Touches.IsEmpty;
         if (counted)
             PressAt(ClassTool.posMouse.XY, wasPushed);
-        foreach (var touch in Input.Touches)
+        for (int index = 0; index < Input.Touches.Length; index++)
         {
-            if (!ClassTool.IsBetween(touch, screenLimmitTop, screenLimmitBottom))
+            var touch = Input.Touches[index];
+            if (!ClassTool.ReachesTouchArea(index, touch, screenLimmitTop, screenLimmitBottom))
                 continue;
             PressAt(touch, wasPushed);
             counted = true;

@@ -43,6 +43,13 @@ public sealed class SoundManager : Script
         Instance?.PlayBGM(index);
     }
 
+    /// <summary>How the hub, the shipyard's screens and the ending start theirs: from the top, at the player's volume.</summary>
+    public static void RestartScreenMusic(int index)
+    {
+        Instance?.StopBGM();
+        PlayScreenMusic(index);
+    }
+
     protected override void OnWake()
     {
         if (Scene.WithTag(Tags.SoundManager).Count > 1)

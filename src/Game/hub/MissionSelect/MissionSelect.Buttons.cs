@@ -19,8 +19,8 @@ public sealed partial class MissionSelect
 
     public Tweet tweet = null!;
 
-    /// <summary>The way into the sardine's episodes.</summary>
-    public JumpScene episodeEntrance = null!;
+    /// <summary>The ways into the sardine's episodes and onto the star map.</summary>
+    public JumpScene episodeEntrance = null!, starMapEntrance = null!;
 
     /// <summary>The opening is over, and the share and options buttons show.</summary>
     public bool chageFlag;
@@ -98,7 +98,7 @@ public sealed partial class MissionSelect
         if (Button(1, 3, ScoreListTexture, "善人一覧", "UserList"))
             ClassTool.LoadLevel(SceneNames.ScoreList);
         if (Button(30.8f, 1, StarMapTexture, "星図", "Star Map"))
-            ClassTool.LoadLevel(SceneNames.StarSelect);
+            starMapEntrance.ChangeScene();
         if (Button(30.8f, 2, EpisodeTexture, "Drosmere", "Drosmere"))
             episodeEntrance.ChangeScene();
     }

@@ -13,8 +13,7 @@ public sealed partial class MissionSelect
         if (State.mission >= mission.Length)
             State.mission = 0;
         yield return Wait.Seconds(0.01f);
-        SoundManager.Instance?.StopBGM();
-        SoundManager.PlayScreenMusic(Bgm.Hub);
+        SoundManager.RestartScreenMusic(Bgm.Hub);
         MissionListings.WriteToLog(mission);
         ShowPicture();
         ShowBrowser();

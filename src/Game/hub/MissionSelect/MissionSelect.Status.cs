@@ -9,15 +9,12 @@ public sealed partial class MissionSelect
     public static string syougouName = "";
 
     /// <summary>The rank titles, from the lowest up. The last is for clearing every mission.</summary>
-    public string[] syougou = [], syougouEn = [];
+    public string[] syougou = [];
 
     /// <summary>The panel, and its backdrop.</summary>
     public SceneObject scoreBord = null!, back = null!;
 
     public Label tmScore = null!;
-
-    /// <summary>The English title, for which the English counters have no place.</summary>
-    public Label tmRank = null!;
 
     public void ViewText(int score, int kane, int onna)
     {
@@ -31,7 +28,6 @@ public sealed partial class MissionSelect
         }
         else
         {
-            tmRank.Text = syougouEn[rank];
             tmScore.Text = $"Score: {score}\nGold: {kane}\nHostage: {onna}";
         }
     }

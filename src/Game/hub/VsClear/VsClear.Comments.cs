@@ -9,8 +9,8 @@ public sealed partial class VsClear
     public TextPop opText = null!;
     public TextPop? opMsg;
 
-    /// <summary>What the operator may say after a win, and after a loss.</summary>
-    public Words[] winMsg = [], lostMsg = [];
+    /// <summary>What the operator may say after a win, and after a loss. Only in Japanese.</summary>
+    public string[] winMsg = [], lostMsg = [];
 
     /// <summary>The battle's screenshot.</summary>
     public SpriteRenderer sc = null!;
@@ -30,12 +30,11 @@ public sealed partial class VsClear
         {
             Run(WaitAndLostShip());
         }
-        else
+        else if (ClassTool.IsJapanese)
         {
-            var comment = Dice.Pick(isLoss ? lostMsg : winMsg);
-            OpMsg(comment.Ja, comment.En, true);
-            if (isLoss && ClassTool.IsJapanese)
+            if (isLoss)
                 tmOver.Text = View.mission?.missionOver ?? "";
+            OpMsg(Dice.Pick(isLoss ? lostMsg : winMsg), "", true);
         }
         chageFlag2 = true;
         if (isLoss)

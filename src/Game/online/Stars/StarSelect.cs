@@ -70,7 +70,7 @@ public sealed partial class StarSelect : Script
     {
         KivGUIController.Setup();
         State.Load();
-        SoundManager.PlayScreenMusic(Bgm.Hub);
+        SoundManager.RestartScreenMusic(Bgm.Hub);
         Run(WaitAndChange());
         (myStar.Active, tm.Text, State.goStage) = (false, "", State.stage);
         for (int star = 0; star < listButton.Length; star++)

@@ -1,10 +1,8 @@
 namespace Orvane.Game.Scenes;
 
-/// <summary>Homecoming: the story over a sunrise, then the player's ship on its way there while the credits roll.</summary>
+/// <summary>Homecoming: the story over a sunrise, then the player's ship on its way there.</summary>
 static class EndingScene
 {
-    const float CreditPitch = 1.05f, CreditsPerSecond = 0.4f;
-
     [SceneBuilder(SceneNames.AllClear, SceneIndex.AllClear)]
     static void BuildScene()
     {
@@ -29,27 +27,7 @@ static class EndingScene
             {
                 heading = 55, pitch = 16, swing = 5, lengthsAway = 1.15f, offset = new(-0.2f, -0.1f), surroundings = slipstream.Transform,
             }),
-            credits = Credits(),
             MenuTexture = Icons.Button("home", Palette.Amber), UploadTexture = Icons.Button("web"),
         });
-    }
-
-    /// <summary>They roll until the last of them stands in the middle.</summary>
-    static SceneObject Credits()
-    {
-        var credits = HubWords.All.Credits;
-        var roll = Ui.Group("Credits", 3.7f, -Ui.HalfHeight - CreditPitch / 2);
-        foreach (var (index, credit) in credits.Index())
-        {
-            var card = Ui.Panel(2.9f, 0.92f).Under(roll).At(0, -index * CreditPitch);
-            if (credit.Face != null)
-                Ui.Sprite(Portraits.Face(credit.Face)).Scaled(0.68f).Under(card).At(-0.99f, 0);
-            var (x, style) = credit.Face == null ? (0, TypeScale.Small with { MaxWidth = 320 }) : (0.38f, TypeScale.Small with { MaxWidth = 225 });
-            Ui.Label(style with { Size = 20, Bold = true }, credit.Role.Ja, credit.Role.En).Tinted(Palette.Cyan).Under(card).At(x, 0.16f);
-            Ui.Label(style with { Size = 16 }, credit.Note.Ja, credit.Note.En).Under(card).At(x, -0.16f);
-        }
-        Tween.Move(roll.Object, (credits.Length + 3) / CreditsPerSecond, y: (credits.Length - 1) * CreditPitch).Eased(Ease.Linear);
-        roll.Object.Active = false;
-        return roll.Object;
     }
 }

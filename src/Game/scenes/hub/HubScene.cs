@@ -13,6 +13,7 @@ static partial class HubScene
             mission = Missions.Tutorial, andMission = Missions.Campaign,
             tweet = holder.Add<Tweet>(), audioSource = holder.Add<AudioSource>(),
             episodeEntrance = holder.Add(new JumpScene { scene_index = SceneIndex.Select }),
+            starMapEntrance = holder.Add(new JumpScene { scene_index = SceneIndex.StarSelect }),
             selectButton = Ui.MenuMarker(1.06f, 1.06f),
         });
         AddBerth(hub, frame.Camera);
@@ -58,8 +59,7 @@ static partial class HubScene
 
     static void AddStatusPanel(MissionSelect hub)
     {
-        hub.syougou = [.. HubWords.All.Ranks.Select(rank => rank.Ja)];
-        hub.syougouEn = [.. HubWords.All.Ranks.Select(rank => rank.En)];
+        hub.syougou = HubWords.All.Ranks;
 
         var board = Ui.Group("Status", -2.05f, 2.2f);
         var back = Ui.Panel(4.7f, 1.2f).Under(board);
@@ -69,8 +69,6 @@ static partial class HubScene
             Ui.Sprite(icon).Scaled(0.5f).Under(back).At(-1.03f, 0.3f * (1 - row));
         var line = TypeScale.Body with { Size = 20, LineSpacing = 1.8f, Anchor = TextAnchor.Left, MaxWidth = 365 };
         hub.tmScore = Ui.Label(line).Under(back).At(-0.85f, 0);
-        hub.tmRank = Ui.Label(line with { Bold = true, Anchor = TextAnchor.Right, MaxWidth = 210 });
-        hub.tmRank.Tinted(Palette.Amber).Under(back).At(2.18f, 0.3f);
         (hub.scoreBord, hub.back) = (board.Object, back.Object);
     }
 

@@ -1,16 +1,9 @@
 namespace Orvane.Game.Scenes;
 
-/// <summary>The words of content/hub.yaml.</summary>
+/// <summary>The words of content/hub.yaml, which are Japanese only.</summary>
 public sealed class HubWords
 {
-    public sealed class Credit
-    {
-        public required Words Role, Note;
-        public string? Face;
-    }
-
-    public required Words[] Ranks, WinComments, LossComments;
-    public required Credit[] Credits;
+    public required string[] Ranks, WinComments, LossComments;
 
     public static HubWords All => field ??= YamlValue.Load("hub.yaml").As<HubWords>();
 }

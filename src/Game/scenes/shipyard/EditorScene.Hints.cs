@@ -8,7 +8,6 @@ static partial class EditorScene
         editor.onegaiWing = Hint("ウイングを付けると\nよく曲がるようになる", "Drag a wing onto the ship#to make it turn faster", null).At(2.3f, -0.55f);
         editor.onegaiPerts = Hint("この種類はまだ持っていない\n戦闘やショップで手に入れよう", "None of these yet.#Win them, or visit the shop", Towards.Right).At(4.3f, 0);
         editor.onegaiDrag = Hint("パーツを船までドラッグ", "Drag a part onto the ship", Towards.Right, after: 8).At(3.95f, 0);
-        editor.onegaiDrag.Object.Active = true;
 
         editor.onegaiInfo1 = Lesson("このタブを押そう", "Press this tab", Towards.Right).At(4.9f, 2);
         editor.onegaiCore = Lesson("これがコア\n壊されると負けだ", "This is the core.#Lose it, and you lose the ship", Towards.Right).At(0, 0);

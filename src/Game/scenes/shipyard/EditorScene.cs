@@ -87,9 +87,10 @@ static partial class EditorScene
         ];
     }
 
-    static MoveButton NameTag() => Ui.TabRow(1.2f).With(tag =>
+    /// <summary>One unit wide, and with a large text, since the editor stretches the tag to its name and makes its text smaller.</summary>
+    static MoveButton NameTag() => Ui.TabRow(1).With(tag =>
     {
-        tag.tm!.Style = tag.tm.Style with { Outline = Color.Clear, Bold = true };
+        tag.tm!.Style = tag.tm.Style with { Size = 20, MaxWidth = 0, MaxHeight = 0, Outline = Color.Clear, Bold = true };
         tag.lrenderer!.StartColor = Palette.Cyan.WithAlpha(0.5f);
     });
 

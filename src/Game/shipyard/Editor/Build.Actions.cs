@@ -37,8 +37,11 @@ public sealed partial class Build
         var pushed = oldPad == Cross.None ? PadDirection : Cross.None;
         oldPad = PadDirection;
         if (Asks(delButton, pushed == Cross.Down))
-            Remove(selectButton!, showsLoss: true);
-        if (Asks(copyButton, pushed == Cross.Left && copyButton.Enable) && HasRoom)
+            Remove(selectButton!);
+
+        // A ship that can take no more makes no copy, and does not even answer the press.
+        bool wantsCopy = copyButton.OnePush || pushed == Cross.Left && copyButton.Enable;
+        if (HasRoom && IsAcknowledged(wantsCopy))
             Mirror(selectButton!);
         if (Asks(colorButton, pushed == Cross.Right))
             NextPaint(selectButton!.obj!);
@@ -51,9 +54,11 @@ public sealed partial class Build
     }
 
     /// <summary>Whether the player wants this action now. If so, it is acknowledged and the panel stays open.</summary>
-    bool Asks(SButton action, bool byPad = false)
+    bool Asks(SButton action, bool byPad = false) => IsAcknowledged(action.OnePush || byPad);
+
+    bool IsAcknowledged(bool isAsked)
     {
-        if (!(action.OnePush || byPad) || selectButton == null || IsCovered)
+        if (!isAsked || selectButton == null || IsCovered)
             return false;
         (selectCancel, selectMenuTime) = (0.5f, MENU_CLOSE);
         ClassTool.Se(Sfx.Select);

@@ -77,7 +77,7 @@ public sealed partial class Build
     {
         var part = MakeButton(slot, position);
         Select(part);
-        RestartTotals(part.obj, Added);
+        RestartTotals(Added);
         return part;
     }
 

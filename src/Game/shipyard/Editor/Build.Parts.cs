@@ -71,12 +71,11 @@ public sealed partial class Build
     }
 
     /// <summary>Puts a part back in stock.</summary>
-    /// <param name="showsLoss">The gauges show what the ship has lost with it.</param>
-    void Remove(MoveButton part, bool showsLoss = false)
+    void Remove(MoveButton part)
     {
         Discard(part);
         TextUpdate();
-        RestartTotals(showsLoss ? part.obj : null, Removed);
+        RestartTotals(Removed);
     }
 
     void Discard(MoveButton part)

@@ -15,9 +15,6 @@ public sealed partial class Build
         [ATTACK_PATTERN.Shield, Shield2, Kontena, Densisen, Warp, Inertia, VectorCannon, Cpu],
     ];
 
-    /// <summary>Keeps a long barrel or nozzle off the entries' names.</summary>
-    const float EntrySize = 0.82f;
-
     public PartList list = null!;
 
     /// <summary>Each tab's caption and description, in Japanese and in English.</summary>
@@ -51,11 +48,7 @@ public sealed partial class Build
         pressedEntry = null;
         list.Show(tab, Tabs[tab]);
         foreach (var entry in list.selectObj)
-        {
-            PartCopies.Resize(entry.obj!, EntrySize);
             entry.Transform.Find("New")!.Object.Active = State.newFlag[entry.obj!.No];
-        }
-        onegaiPerts.Object.Active = list.selectObj.Count == 0;
         ListUpdate();
     }
 

@@ -5,6 +5,12 @@ public sealed partial class Build
 {
     const float TagReach = 1.4f;
 
+    /// <summary>Where a new tag first stands: this far from its part, turned further round for each part already placed.</summary>
+    const float TagDistance = 2.1f, TagTurnPerPart = 20;
+
+    /// <summary>A tag's width for each character of its name, which is narrower in Latin letters; and the size of its text.</summary>
+    const float TagWidthPerCharacter = 0.2f, LatinWidth = 0.5f, TagTextSize = 0.7f;
+
     /// <summary>How many tags stand above the middle of the screen.</summary>
     const int TagsAboveMiddle = 6;
 
@@ -20,10 +26,20 @@ public sealed partial class Build
 
     void AddTag(MoveButton part)
     {
-        var tag = tabButtonObj.CopyUnder(part.Transform);
+        var tag = tabButtonObj.Copy(part.Position + ClassTool.AddArrow3d(moveButton.Count * TagTurnPerPart, TagDistance));
+        tag.Transform.SetParent(part.Transform);
         (tag.Text, tag.parentButton, tag.MoveFlag) = (PartValues.Name(part.obj!), part, true);
+        FitTagToName(tag);
         tag.TabAnm = false;
         (tag.TextColor, tag.LineColor, tag.SpriteImage) = (FreshTagText, Color.White, unSelectSp);
+    }
+
+    /// <summary>The tag is stretched to its name, and its text is kept from stretching with it.</summary>
+    static void FitTagToName(MoveButton tag)
+    {
+        float width = tag.Text.Length * TagWidthPerCharacter * (ClassTool.IsJapanese ? 1 : LatinWidth);
+        tag.Transform.LocalScale = tag.Transform.LocalScale with { X = width };
+        tag.tm!.Transform.LocalScale = new(TagTextSize / width, TagTextSize, 1);
     }
 
     void DressTag(MoveButton part, bool isSelected)

@@ -25,20 +25,21 @@ public sealed partial class Build
 
     readonly record struct Totals(float Speed, int Generator, float Turn, int Armor, int Dps);
 
-    void RestartTotals(Enemy? changed, int mainasu)
+    void RestartTotals(int mainasu)
     {
         oldBar.Stop();
-        oldBar = Run(WaitAndBar(changed, mainasu));
+        oldBar = Run(WaitAndBar(mainasu));
     }
 
+    /// <summary>Warns of what the ship lacks, and shows what the selected part has changed, if it is still there.</summary>
     /// <param name="mainasu">"Minus": <see cref="Added"/> or <see cref="Removed"/>.</param>
-    IEnumerable<Wait> WaitAndBar(Enemy? changed, int mainasu)
+    IEnumerable<Wait> WaitAndBar(int mainasu)
     {
         var totals = SumUp();
         Warn(totals);
-        warningBack.Active = changed != null;
-        if (changed != null)
+        if (selectButton?.obj is { } changed)
         {
+            warningBack.Active = true;
             ShowGauge(barSpeed, JpEn("スピード: ", "Speed: "), totals.Speed, changed.moveSpeed * mainasu);
             ShowGauge(barGenerator, JpEn("ジェネレーター: ", "Generator: "), totals.Generator, changed.generator * mainasu);
             ShowGauge(barTrun, JpEn("旋回: ", "Turn: "), totals.Turn, changed.turnSpeed * mainasu);
@@ -69,7 +70,8 @@ public sealed partial class Build
             + Warning(isJudged && totals.Generator < EnoughGenerator, "ジェネレーターの搭載推奨", "Generator low")
             + Warning(turnsBadly, "ウイングの搭載推奨", "Rotation low")
             + Warning(turret == 0, "砲台の搭載推奨", "Set Turret");
-        onegaiWing.Object.Active = turnsBadly && TutorialStep != INFO.Bild;
+        if (turnsBadly && TutorialStep != INFO.Bild)
+            onegaiWing.Object.Active = true;
 
         static string Warning(bool applies, string jp, string en) => applies ? JpEn(jp, en) + "\n" : "";
     }

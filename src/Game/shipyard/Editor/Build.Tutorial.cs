@@ -54,7 +54,6 @@ public sealed partial class Build
 
     void FinishTutorial()
     {
-        onegaiDrag.Object.Active = false;
         if (TutorialStep != INFO.WingSet)
             return;
         yazirusi.Object.Active = black.Active = false;

@@ -61,7 +61,7 @@ public sealed partial class Build
         yield return Wait.Seconds(0.1f);
         ReadShipImage();
         yield return Wait.Seconds(0.1f);
-        SoundManager.PlayScreenMusic(Bgm.Shipyard);
+        SoundManager.RestartScreenMusic(Bgm.Shipyard);
         MakeLattice();
         yield return Wait.Seconds(0.1f);
         list.PlaceTabs();

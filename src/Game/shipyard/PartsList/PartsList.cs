@@ -49,7 +49,6 @@ public sealed partial class PartsList : PartsScreen
         ListButtonDown();
         PlaceRows();
         TextUpdate();
-        SoundManager.PlayScreenMusic(Bgm.Shipyard);
     }
 
     void ListButtonDown()

@@ -114,7 +114,7 @@ public sealed partial class PowerUp
         foreach (var row in list.selectObj)
         {
             if (row.Push)
-                (tm.Text, tmHozi.Text) = (PartValues.Name(row.obj!), PartValues.Info(row.obj!));
+                tm.Text = PartValues.Name(row.obj!);
             if (!canTake || !row.OnePushFree || !row.Enable)
                 continue;
             row.OnePushFree = false;

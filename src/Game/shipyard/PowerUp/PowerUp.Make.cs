@@ -9,10 +9,10 @@ public sealed partial class PowerUp
     /// <summary>How far from there each part starts.</summary>
     const float MeetingDistance = 0.295f;
 
-    const float MakeSeconds = 0.8f, PreviewSize = 8;
+    const float MakeSeconds = 0.8f, PreviewSize = 10;
 
-    /// <summary>Between the board and the Make button, so that the button does not cover the result.</summary>
-    public static readonly Vector3 PreviewPlace = new(0, -0.85f, 10);
+    /// <summary>Below the board, over the Make button.</summary>
+    public static readonly Vector3 PreviewPlace = new(0, -1.5f, 10);
 
     static readonly Color IdleLine = new(0.1f, 0, 0.7f, 0.8f), MadeLine = new(0.1f, 0.3f, 1, 0.8f);
 

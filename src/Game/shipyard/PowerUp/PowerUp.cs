@@ -39,7 +39,7 @@ public sealed partial class PowerUp : PartsScreen
         yield return Wait.Seconds(LoadDelay);
         list.PlaceTabs();
         MakeBoardPoints();
-        SoundManager.PlayScreenMusic(Bgm.Shipyard);
+        SoundManager.RestartScreenMusic(Bgm.Shipyard);
         SelectButton(0);
         PlacePreset();
         TextUpdate();

@@ -39,7 +39,7 @@ public sealed partial class Shop : PartsScreen
     {
         base.OnStart();
         MouseEffect.visible = false;
-        SoundManager.PlayScreenMusic(Bgm.Shipyard);
+        SoundManager.RestartScreenMusic(Bgm.Shipyard);
         Run(WaitAndChange());
     }
 

@@ -57,7 +57,7 @@ public sealed partial class Weapon : PartsScreen
         tmAto.Text = PartValues.Name(part);
         tmRez.Text = ClassTool.JpEn($"{nedan}兆円で改造", $"Modified {nedan} Gold");
         ps.Play();
-        SoundManager.PlayScreenMusic(Bgm.Shipyard);
+        SoundManager.RestartScreenMusic(Bgm.Shipyard);
     }
 
     static Enemy GetItem(Enemy e, float losttime) => PartCopies.Preview(e, PreviewPlace, PreviewSize, losttime);
