@@ -15,7 +15,7 @@ public class StageTests
         Assert.Equal(0, Time.Scale);
         game.Wait(0.3f);
         Assert.Equal(1, Time.Scale);
-        game.Until(() => Session.Shows("Chain: 6(+4)"), 3);
+        game.Until(() => Session.Shows("れんさ：6(+4)"), 3);
     }
 
     [GameFact]
