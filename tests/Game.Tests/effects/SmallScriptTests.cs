@@ -92,4 +92,22 @@ public class SmallScriptTests
         game.Step();
         Assert.Equal(SceneNames.Puzzle, Scene.Name);
     }
+
+    [GameFact]
+    public void AMegaBitWindsBackThenSpinsFasterAndTurnsOnWhileTimeStandsStill()
+    {
+        using var game = TestScreen.Start();
+        var bit = new SceneObject("Bit").Add<MegaBit>();
+        game.Wait(0.5f);
+        Assert.Equal(-1, bit.trun, 0.2f);
+        game.Wait(1.5f);
+        Assert.Equal(2, bit.trun, 0.2f);
+
+        Time.Scale = 0;
+        var before = bit.Transform.Rotation;
+        float rate = bit.trun;
+        game.Step(5);
+        Assert.Equal(rate, bit.trun);
+        Assert.Equal(5 * rate, Quaternion.AngleBetween(before, bit.Transform.Rotation), 0.01f);
+    }
 }
