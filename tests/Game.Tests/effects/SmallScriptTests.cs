@@ -94,6 +94,24 @@ public class SmallScriptTests
     }
 
     [GameFact]
+    public void EveryDeathInSightTwirlsThePictureButOneBehindTheCameraDoesNot()
+    {
+        using var game = TestScreen.Start();
+        var camera = KivGUIController.mainCamera;
+        for (int i = 0; i < 4; i++)
+            new SceneObject("Wreck") { Transform = { Position = camera.Position + camera.Transform.Forward * 5 + camera.Transform.Right * i } }.Add<TwirlObj>();
+
+        // Seen through the camera, a point behind it falls where the point opposite it would.
+        new SceneObject("Wreck") { Transform = { Position = camera.Position - camera.Transform.Forward * 5 } }.Add<TwirlObj>();
+        game.Step();
+        var twirls = camera.Object.AllInTree<Twirl>();
+        Assert.Equal(4, twirls.Count);
+        Assert.All(twirls, twirl => Assert.InRange(twirl.Center.X, 0.5f, 1));
+        game.Wait(0.7f);
+        Assert.Empty(camera.Object.AllInTree<Twirl>());
+    }
+
+    [GameFact]
     public void AMegaBitWindsBackThenSpinsFasterAndTurnsOnWhileTimeStandsStill()
     {
         using var game = TestScreen.Start();
