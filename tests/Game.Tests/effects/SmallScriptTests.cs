@@ -92,4 +92,40 @@ public class SmallScriptTests
         game.Step();
         Assert.Equal(SceneNames.Puzzle, Scene.Name);
     }
+
+    [GameFact]
+    public void EveryDeathInSightTwirlsThePictureButOneBehindTheCameraDoesNot()
+    {
+        using var game = TestScreen.Start();
+        var camera = KivGUIController.mainCamera;
+        for (int i = 0; i < 4; i++)
+            new SceneObject("Wreck") { Transform = { Position = camera.Position + camera.Transform.Forward * 5 + camera.Transform.Right * i } }.Add<TwirlObj>();
+
+        // Seen through the camera, a point behind it falls where the point opposite it would.
+        new SceneObject("Wreck") { Transform = { Position = camera.Position - camera.Transform.Forward * 5 } }.Add<TwirlObj>();
+        game.Step();
+        var twirls = camera.Object.AllInTree<Twirl>();
+        Assert.Equal(4, twirls.Count);
+        Assert.All(twirls, twirl => Assert.InRange(twirl.Center.X, 0.5f, 1));
+        game.Wait(0.7f);
+        Assert.Empty(camera.Object.AllInTree<Twirl>());
+    }
+
+    [GameFact]
+    public void AMegaBitWindsBackThenSpinsFasterAndTurnsOnWhileTimeStandsStill()
+    {
+        using var game = TestScreen.Start();
+        var bit = new SceneObject("Bit").Add<MegaBit>();
+        game.Wait(0.5f);
+        Assert.Equal(-1, bit.trun, 0.2f);
+        game.Wait(1.5f);
+        Assert.Equal(2, bit.trun, 0.2f);
+
+        Time.Scale = 0;
+        var before = bit.Transform.Rotation;
+        float rate = bit.trun;
+        game.Step(5);
+        Assert.Equal(rate, bit.trun);
+        Assert.Equal(5 * rate, Quaternion.AngleBetween(before, bit.Transform.Rotation), 0.01f);
+    }
 }

@@ -15,7 +15,7 @@ public class StageTests
         Assert.Equal(0, Time.Scale);
         game.Wait(0.3f);
         Assert.Equal(1, Time.Scale);
-        game.Until(() => Session.Shows("Chain: 6(+4)"), 3);
+        game.Until(() => Session.Shows("れんさ：6(+4)"), 3);
     }
 
     [GameFact]
@@ -49,15 +49,16 @@ public class StageTests
     }
 
     [GameFact]
-    public void AStageAfterReturningFromThePauseStartsUnpaused()
+    public void ATouchWhilePausedShootsNoBulletButSpendsAFullChargeAndTheNextStageStartsUnpaused()
     {
         using var game = Start();
-        game.Wait(2);
+        game.Wait(4.2f);
         game.Tap(Key.Escape);
         var place = KivGUIController.player!.Position;
         game.Click(new Vector2(400, 500));
         Assert.Equal(place, KivGUIController.player.Position);
         Assert.Empty(Scene.FindAll<Bullet>());
+        Assert.Single(Scene.FindAll<GeroBeam>());
 
         game.Press("Return");
         game.Press("Take off");

@@ -36,8 +36,6 @@ public sealed class MegaBit : Script
 
     protected override void OnFrame()
     {
-        if (Time.Delta == 0)
-            return;
         turnSpeed += Time.Delta;
         trun += (turnSpeed > 1 ? 2 : -2) * Time.Delta;
         Transform.LocalRotation *= Quaternion.AngleAxis(trun, new(0, y, 0));

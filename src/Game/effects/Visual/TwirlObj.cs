@@ -9,16 +9,13 @@ public sealed class TwirlObj : Script
     /// <summary>The share of the view that it covers at a distance of 1.</summary>
     const float Reach = 0.3f;
 
-    /// <summary>Each twirl redraws the whole picture, and one blast can kill a score of parts.</summary>
-    const int MostAtOnce = 2;
-
     protected override void OnStart() => Run(TwirlLoop(Position));
 
     public IEnumerable<Wait> TwirlLoop(Vector3 v)
     {
         var camera = KivGUIController.mainCamera.OrNull() is { Enabled: true } main ? main : KivGUIController.zoomCamera.OrNull()?.Get<Camera>();
         // A death behind the camera would twist the point opposite it.
-        if (camera?.WorldToViewport(v) is not { Z: >= 0 } seen || camera.Object.AllInTree<Twirl>().Count >= MostAtOnce)
+        if (camera?.WorldToViewport(v) is not { Z: >= 0 } seen)
             yield break;
         float distance = MathF.Max(Vector3.Distance(camera.Position, v), 0.01f);
         var twirl = camera.Object.Add(new Twirl { Center = seen.XY });

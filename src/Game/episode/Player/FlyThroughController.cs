@@ -74,11 +74,6 @@ public sealed partial class FlyThroughController : CommonBody
 
     protected override void OnFrame()
     {
-        if (KivGUIController.ispause)
-        {
-            DropCommands();
-            return;
-        }
         FaceWithTheBody();
         Steer();
         if (ViewMode)

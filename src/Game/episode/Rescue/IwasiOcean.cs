@@ -22,9 +22,6 @@ public sealed class IwasiOcean : Script
     TextPop? lastPop;
     public Label tm = null!;
 
-    /// <summary>Says in English what the result's lines mean.</summary>
-    public SceneObject resultLegend = null!;
-
     public Texture? TweetTexture;
     public Tweet tweet = null!;
 
@@ -112,6 +109,5 @@ public sealed class IwasiOcean : Script
         Select.maxLife = state.maxLife;
         state.Save();
         tm.Text = $"タイリョク+{iwasicount}\nチリョク -{cost}\nキンリョク -{cost}";
-        resultLegend.Active = !ClassTool.IsJapanese;
     }
 }

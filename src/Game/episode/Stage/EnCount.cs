@@ -34,7 +34,7 @@ public sealed class EnCount : Script
 
     protected override void OnFrame()
     {
-        if (CommonData.instance.player.OrNull()?.Transform.Position is not { } sardine || Time.Delta == 0)
+        if (CommonData.instance.player.OrNull()?.Transform.Position is not { } sardine)
             return;
         flag |= Vector3.Distance(sardine, Position) < TriggerDistance;
         bool isDue = ++waitCount % FramesBetweenTries == 0 && flag && KivGUIController.nextEncountTime <= 0;

@@ -35,8 +35,6 @@ static class EpisodeFoes
     public static SceneObject Get(YamlValue name) => built.GetValueOrDefault(name.Text)
         ?? (built[name.Text] = Building.Template(() => Build(name.Text, name.In(Foes, "foe").Completed(Foes).As<Entry>())));
 
-    public static MissileMove BossMissile() => Building.Template(() => ShotTemplates.SalvoMissile(Guns["toy-missile"].As<WeaponEntry>()));
-
     static SceneObject Build(string name, Entry entry)
     {
         var foe = entry.Body.Into(new Enemy { myName = entry.Name.Ja, myNameEn = entry.Name.En });

@@ -33,7 +33,6 @@ static class RescueScene
             maxIwasicount = Catch.Length,
             zaru = Net(),
             tm = Announcer(),
-            resultLegend = Legend(),
             textPop = Building.Template(RescuePopUp),
             TweetTexture = Icons.Button("share"),
             tweet = sea.Add<Tweet>(),
@@ -138,9 +137,6 @@ static class RescueScene
 
     static Label Announcer() =>
         Toy.Ink(TypeScale.Title with { MaxWidth = 720, LineSpacing = 1.2f }, "").At(0, 2.1f).OnPanel(Toy.CardLook, padX: 0.4f, padY: 0.2f);
-
-    static SceneObject Legend() => Toy.Ink(TypeScale.Body with { LineSpacing = 48f / 22, Anchor = TextAnchor.Left }, "Stamina\nIntelligence\nStrength")
-        .At(1.95f, 2.1f).OnPanel(Toy.CardLook, padX: 0.25f, padY: 0.2f).Hidden().Object;
 
     static TextPop RescuePopUp()
     {

@@ -21,7 +21,6 @@ public static class Cores
     static Enemy BuildEpisodeBoss()
     {
         var core = BuildHostile("BossCore", MOVETYPE.Path, life: 600);
-        core.Object.Add(new ToyArmament { missile = EpisodeFoes.BossMissile() });
         core.Object.Add<Pausable>();
         return core;
     }

@@ -3,9 +3,6 @@ namespace Orvane.Game;
 // The entrance of an episode's last boss: the city sinks, and the stage's ship is built before the sardine's eyes.
 public sealed partial class Enemy
 {
-    /// <summary>A ship of the space game's size would be lost among the islets.</summary>
-    const float BossScale = 1.5f;
-
     public IEnumerable<Wait> WaitAndBoss()
     {
         if (Sardine is not { } sardine)
@@ -43,7 +40,6 @@ public sealed partial class Enemy
     {
         View.LoadData(Resources.Load<ShipData>("ShipData").loadSenkan[State.stage], "");
         View.MakeCenter(core);
-        core.Transform.LocalScale *= BossScale;
         State.Load();
         ClassTool.Se(Sfx.Alarm, 1);
     }
