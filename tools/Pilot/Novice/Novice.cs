@@ -11,11 +11,12 @@ static class Novice
     /// <summary>In a window, a picture is saved this often.</summary>
     const float SecondsBetweenPictures = 8;
 
-    public static int RunAll(Setup setup, int[] slots)
+    /// <param name="starterShip">Flies the ship of a new game in place of one fit for the slot.</param>
+    public static int RunAll(Setup setup, int[] slots, bool starterShip)
     {
         using var display = setup.PictureFolder == null ? null : VirtualDisplay.StartIfNeeded();
-        string[] pictures = setup.PictureFolder == null ? [] : ["--out", setup.PictureFolder];
-        var runs = SubRun.All(slots.Select(slot => (string[])["novice-slot", $"{slot}", "--seed", $"{setup.Seed}", "--lang", setup.Language, .. pictures]));
+        string[] options = [.. setup.PictureFolder == null ? [] : new[] { "--out", setup.PictureFolder }, .. starterShip ? ["--starter"] : Array.Empty<string>()];
+        var runs = SubRun.All(slots.Select(slot => (string[])["novice-slot", $"{slot}", "--seed", $"{setup.Seed}", "--lang", setup.Language, .. options]));
         var rows = runs.SelectMany(run => run.Lines).Where(line => line.StartsWith("slot ", StringComparison.Ordinal))
             .OrderBy(line => int.Parse(line.Split(' ', ':')[1])).ToList();
         rows.ForEach(Console.WriteLine);
@@ -31,10 +32,15 @@ static class Novice
     };
 
     /// <summary>Flies one slot from a save that has cleared the slots before it, and prints a line for each try and the slot's row last.</summary>
-    public static void RunSlot(Setup setup, int slot)
+    /// <param name="starterShip">In the ship of a new game, in place of the best that the rewards so far make.</param>
+    public static void RunSlot(Setup setup, int slot, bool starterShip)
     {
         using var display = setup.PictureFolder == null ? null : VirtualDisplay.StartIfNeeded();
-        using var game = new Session(setup with { FirstScene = SceneNames.MissionSelect, Save = save => Saves.ReadyFor(save, slot) });
+        using var game = new Session(setup with
+        {
+            FirstScene = SceneNames.MissionSelect,
+            Save = save => (starterShip ? Saves.SkipTo : (Action<GlobalParam, int>)Saves.ReadyFor)(save, slot),
+        });
         var harbour = new Harbour(game);
         var dice = new Random(setup.Seed * Saves.MissionCount + slot);
         float seconds = 0;
@@ -47,13 +53,14 @@ static class Novice
                 SecondsBetweenPictures = setup.PictureFolder == null ? float.PositiveInfinity : SecondsBetweenPictures,
             };
             float flown = flight.Fly();
+            string outcome = flight.HasGivenUp ? "given up" : $"{View.eventNo}";
             seconds += flown;
             harbour.LeaveResult();
             harbour.SitThroughEnding();
 
             // The training counts as cleared once its lessons are done, but a player who walks out of its fight has not won it.
             bool cleared = game.State.clear[slot] > clearedBefore && !flight.HasGivenUp;
-            Console.WriteLine($"try {attempt} at slot {slot}: {(cleared ? "cleared" : "not cleared")} after {flown / 60:0.0} min");
+            Console.WriteLine($"try {attempt} at slot {slot}: {(cleared ? "cleared" : outcome)} after {flown / 60:0.0} min");
             if (cleared)
             {
                 Console.WriteLine($"slot {slot}: cleared in {attempt} tries, {seconds / 60:0.0} min");
