@@ -19,7 +19,8 @@ static partial class Eyes
         {
             Seconds = seconds,
             Ship = OwnShip(),
-            Reticle = battle.targetRoot.IsActive ? new Reticle(UiToScreen(battle.targetRoot.Transform.Position), DistanceIn(battle.targetText.Text)) : null,
+            Reticle = battle.targetSr.IsVisible ? UiToScreen(battle.targetRoot.Transform.Position) : null,
+            TargetDistance = IsDrawn(battle.targetText) ? DistanceIn(battle.targetText.Text) : null,
             Markers = [.. Markers(), .. Tags()],
             Buttons = [.. Scene.FindAll<SButton>().Where(IsDrawn).Select(button => Seen(button, roles.GetValueOrDefault(button, Control.Other)))],
             RingButtons = battle.weaponCircle.IsActive ? RingButtons(battle) : [],
@@ -54,8 +55,11 @@ static partial class Eyes
             if (marker.srenderer is not { } sign || !sign.IsVisible || sign.Color.A < FaintestAlpha)
                 continue;
             string caption = marker.tm is { IsRunning: true } name ? name.Text : "";
-            yield return new Marker(UiToScreen(marker.Position), KindOf(sign.SharedMaterial.Color), caption, DistanceIn(caption),
-                marker.arrow is { IsActive: true });
+
+            // Ships, meteors and places have brackets, which wait at the screen's edge; the small signs for a slowed ship, a weak
+            // point or a missile's lock come in the same colours.
+            var kind = marker.arrow == null ? MarkerKind.Other : KindOf(sign.SharedMaterial.Color);
+            yield return new Marker(UiToScreen(marker.Position), kind, caption, DistanceIn(caption), marker.arrow is { IsActive: true });
         }
     }
 

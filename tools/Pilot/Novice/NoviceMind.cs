@@ -95,8 +95,8 @@ public sealed partial class NoviceMind(Goal goal, Random dice)
         if (view.Button(Control.Return) != null)
             return orders;
 
-        bool isFoe = goal != Goal.ReachBase || view.Reticle != null;
-        float foeDistance = goal == Goal.ReachBase ? view.Reticle?.Distance ?? float.PositiveInfinity : distance;
+        bool isFoe = goal != Goal.ReachBase || view.TargetDistance != null;
+        float foeDistance = goal == Goal.ReachBase ? view.TargetDistance ?? float.PositiveInfinity : distance;
         return orders with
         {
             FireMain = orders.FireMain || goal != Goal.ReachBase && LinedUp(bearing, distance) && view.IsLit(Control.Main)
@@ -137,7 +137,7 @@ public sealed partial class NoviceMind(Goal goal, Random dice)
     {
         var kind = view.Button(Control.Return) != null ? MarkerKind.Parts
             : goal switch { Goal.ReachBase => MarkerKind.Goal, Goal.Mine => MarkerKind.Meteor, _ => MarkerKind.Foe };
-        float? reticleDistance = view.Reticle?.Distance;
+        float? reticleDistance = view.TargetDistance;
         var marked = view.Markers.Where(marker => marker.Kind == kind)
             .Select(marker => (marker.Point, Distance: marker.Distance ?? (kind == MarkerKind.Parts ? null : reticleDistance) ?? float.PositiveInfinity))
             .OrderBy(marker => marker.Distance).ToList();
@@ -145,7 +145,7 @@ public sealed partial class NoviceMind(Goal goal, Random dice)
             return marked.Where(part => part.Distance < PickUpReach).Select(part => ((Vector2, float)?)part).FirstOrDefault();
         if (marked.Count > 0)
             return marked[0];
-        return kind != MarkerKind.Goal && view.Reticle is { } reticle ? (reticle.Point, reticle.Distance ?? float.PositiveInfinity) : null;
+        return kind != MarkerKind.Goal && view.Reticle is { } reticle ? (reticle, view.TargetDistance ?? float.PositiveInfinity) : null;
     }
 
     /// <summary>Degrees from the bow to the point as the screen shows it, as a person judges it: positive to the right.</summary>

@@ -12,9 +12,6 @@ public enum Control { Main, Shield, Turrets, Special, Lock, Pause, Return, Hosta
 /// <param name="AtEdge">Held at the edge of the screen behind an arrow, since what it marks is beyond it.</param>
 public readonly record struct Marker(Vector2 Point, MarkerKind Kind, string Caption, float? Distance, bool AtEdge);
 
-/// <summary>The frame that the game keeps over the ship's target, with the distance beside it.</summary>
-public readonly record struct Reticle(Vector2 Point, float? Distance);
-
 /// <summary>The player's own ship as it is drawn: where it is, and which way its bow points on the screen.</summary>
 public readonly record struct ShipOnScreen(Vector2 Centre, Vector2 Bow);
 
@@ -31,7 +28,11 @@ public sealed record ScreenView
     public float Seconds { get; init; }
 
     public ShipOnScreen? Ship { get; init; }
-    public Reticle? Reticle { get; init; }
+    /// <summary>The frame that the game keeps over the ship's target, while it is on the screen.</summary>
+    public Vector2? Reticle { get; init; }
+
+    /// <summary>The distance to the target in km, from the caption that stays on the screen beside the reticle.</summary>
+    public float? TargetDistance { get; init; }
     public IReadOnlyList<Marker> Markers { get; init; } = [];
     public IReadOnlyList<ScreenButton> Buttons { get; init; } = [];
 
