@@ -15,7 +15,7 @@ var starter = new Option<bool>("--starter") { Description = "Fly the ship of a n
 var idle = new Option<bool>("--idle") { Description = "Touch nothing during the battle" };
 var slot = new Argument<int>("slot") { Description = "The mission's slot, from 0" };
 slot.AcceptOnlyFromAmong([.. Enumerable.Range(0, Saves.MissionCount).Select(number => $"{number}")]);
-var slots = new Argument<int[]>("slot") { Description = "The missions' slots, from 0", Arity = ArgumentArity.OneOrMore };
+var slots = new Argument<int[]>("slot") { Description = "The missions' slots, from 0", Arity = ArgumentArity.OneOrMore, HelpName = "slot" };
 slots.AcceptOnlyFromAmong([.. Enumerable.Range(0, Saves.MissionCount).Select(number => $"{number}")]);
 var server = new Option<string>("--server") { Required = true };
 var name = new Argument<string>("name");
