@@ -6,7 +6,7 @@ namespace Orvane.Game;
 public sealed class ScoreList : ListScreen
 {
     const string ScoreClass = "ScoreClass";
-    const int MostEntries = 100, NamePixels = 300;
+    const int MostEntries = 100, NamePixels = 270;
 
     /// <summary>The columns: rank and score, gold, hostages, name.</summary>
     public Label[] tmInfo = [];

@@ -54,8 +54,8 @@ static class TitleScene
         Tween.MoveLocal(flagship, 4, z: 0).Eased(Ease.OutQuart);
         Tween.RotateBy(flagship, new(1, -3, -7), 6).Eased(Ease.InOutSine).Looped(Looping.PingPong);
 
-        Pass("police-cutter", through: new(0.6f, -1.15f, 4), seconds: 9, after: 1.5f);
-        Pass("police-sloop", through: new(0, -0.5f, 5), seconds: 13, after: 0.5f);
+        Pass("police-cutter", through: new(1.3f, -0.55f, 4), seconds: 9, after: 1.5f);
+        Pass("police-sloop", through: new(0.5f, -0.15f, 5), seconds: 13, after: 0.5f);
         Pass("police-frigate", through: new(-2, -1.9f, 9), seconds: 23, after: 0);
         AddDust();
     }

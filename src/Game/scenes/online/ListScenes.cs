@@ -57,7 +57,7 @@ static class ListScenes
         Add(new ScoreList
         {
             tm = Ui.Label(TypeScale.Heading).At(BoardLeft + Width / 2, 0),
-            tmInfo = [.. colors.Select((color, column) => Ui.Label(style).Tinted(color).Under(columns).At(ListScreen.LeftEdge + column, 0))],
+            tmInfo = [.. colors.Select((color, column) => Ui.Label(style).Tinted(color).Under(columns).At(ListScreen.LeftEdge + ListScreen.ColumnX[column], 0))],
             ownFigures = Ui.Label(figures with { Anchor = TextAnchor.Right, Bold = true }).Under(card).At(1.1f, -0.05f),
             nameInput = OnlineKit.NameInput(280).Under(card).At(0, -1.4f),
             FightTexture = Icons.Plain("send", Palette.Amber),
