@@ -44,6 +44,9 @@ public class StageTests
         game.Tap(Key.P);
         game.Wait(7);
         Assert.Equal(Route.Boss!.shootr.Length, Scene.FindAll<Enemy>().Count(body => body.ShotType == SHOTTYPE.Parts));
+
+        // The body that the shortcut called is cleared away before the sardine's somersault is over.
+        Assert.Equal((0f, 0f), (FlyThroughController.upTrun, Ambience.FogStart));
         new SardinePlayer(game).FlyToTheEnd();
         Assert.Equal(SceneNames.Clear, Scene.Name);
     }
