@@ -103,10 +103,30 @@ public sealed partial class Session : IDisposable
         server?.Dispose();
         CloseWindow();
         if (setup.DataFolder == null)
-            Directory.Delete(Folders.Data, recursive: true);
+            DeleteDataFolder();
         ThrowOnFault();
         if (textFaults.Count > 0)
             throw new PilotException($"{textFaults.Count} faults of text on the screens");
+    }
+
+    /// <summary>
+    /// A tune that was still being made when the game stopped may yet land in the cache while the folder is deleted, which
+    /// then is not empty: such a late file is removed on a second pass.
+    /// </summary>
+    static void DeleteDataFolder()
+    {
+        for (int pass = 1; ; pass++)
+        {
+            try
+            {
+                Directory.Delete(Folders.Data, recursive: true);
+                return;
+            }
+            catch (IOException) when (pass < 5 && Directory.Exists(Folders.Data))
+            {
+                Thread.Sleep(100);
+            }
+        }
     }
 
     void ThrowOnFault()
