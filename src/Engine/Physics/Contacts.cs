@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvane.Engine;
 
 /// <param name="Normal">Points from the other collider towards the one whose script is told.</param>
@@ -60,20 +62,54 @@ static class Contacts
         }
     }
 
+    /// <summary>
+    /// Colliders in order of where their bounds start along one axis, so that each meets only those that start before it
+    /// ends. A negative index is one of the other layer's.
+    /// </summary>
+    static readonly List<(float Start, int Index)> sweep = [];
+
+    static readonly List<(int Ours, int Theirs)> pairs = [];
+
+    /// <summary>Tests every pair whose bounds meet, in the order of the two layers' lists.</summary>
     static void FindBetween(int first, int second)
     {
-        var ours = ColliderIndex.On(first);
+        ReadOnlySpan<ColliderIndex.Entry> ours = ColliderIndex.On(first), theirs = ColliderIndex.On(second);
+        int axis = LongestAxis(ColliderIndex.Around(first), ColliderIndex.Around(second));
+        sweep.Clear();
+        pairs.Clear();
         for (int i = 0; i < ours.Length; i++)
+            sweep.Add((ours[i].Min[axis], i));
+        for (int j = 0; j < theirs.Length && first != second; j++)
+            sweep.Add((theirs[j].Min[axis], ~j));
+        var order = CollectionsMarshal.AsSpan(sweep);
+        order.Sort();
+
+        for (int k = 0; k < order.Length; k++)
         {
-            var one = ours[i];
-            if (!one.Reaches(ColliderIndex.Around(second)))
-                continue;
-            foreach (ref readonly var other in ColliderIndex.On(second)[(first == second ? i + 1 : 0)..])
+            var (_, index) = order[k];
+            ref readonly var one = ref Of(ours, theirs, index);
+            float end = one.Max[axis];
+            for (int m = k + 1; m < order.Length && order[m].Start <= end; m++)
             {
-                if (one.Reaches(other))
-                    Test(one, other);
+                int other = order[m].Index;
+                if (first != second && index >= 0 == other >= 0 || !one.Reaches(Of(ours, theirs, other)))
+                    continue;
+                pairs.Add(first == second ? (Math.Min(index, other), Math.Max(index, other)) : index >= 0 ? (index, ~other) : (other, ~index));
             }
         }
+
+        pairs.Sort();
+        foreach (var (i, j) in pairs)
+            Test(ours[i], theirs[j]);
+    }
+
+    static ref readonly ColliderIndex.Entry Of(ReadOnlySpan<ColliderIndex.Entry> ours, ReadOnlySpan<ColliderIndex.Entry> theirs, int index) =>
+        ref index >= 0 ? ref ours[index] : ref theirs[~index];
+
+    static int LongestAxis(in ColliderIndex.Entry one, in ColliderIndex.Entry other)
+    {
+        var size = Vector4.Max(one.Max, other.Max) - Vector4.Min(one.Min, other.Min);
+        return size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
     }
 
     static void Test(in ColliderIndex.Entry one, in ColliderIndex.Entry other)
