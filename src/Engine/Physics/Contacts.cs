@@ -62,11 +62,11 @@ static class Contacts
         }
     }
 
-    /// <summary>
-    /// Colliders in order of where their bounds start along one axis, so that each meets only those that start before it
-    /// ends. A negative index is one of the other layer's.
-    /// </summary>
-    static readonly List<(float Start, int Index)> sweep = [];
+    /// <summary>Below this many pairs, testing each costs less than sorting.</summary>
+    const int FewPairs = 2048;
+
+    /// <summary>Each layer's colliders in order of where their bounds start along one axis.</summary>
+    static readonly List<(float Start, int Index)> ourOrder = [], theirOrder = [];
 
     static readonly List<(int Ours, int Theirs)> pairs = [];
 
@@ -74,37 +74,75 @@ static class Contacts
     static void FindBetween(int first, int second)
     {
         ReadOnlySpan<ColliderIndex.Entry> ours = ColliderIndex.On(first), theirs = ColliderIndex.On(second);
-        int axis = LongestAxis(ColliderIndex.Around(first), ColliderIndex.Around(second));
-        sweep.Clear();
         pairs.Clear();
-        for (int i = 0; i < ours.Length; i++)
-            sweep.Add((ours[i].Min[axis], i));
-        for (int j = 0; j < theirs.Length && first != second; j++)
-            sweep.Add((theirs[j].Min[axis], ~j));
-        var order = CollectionsMarshal.AsSpan(sweep);
-        order.Sort();
-
-        for (int k = 0; k < order.Length; k++)
-        {
-            var (_, index) = order[k];
-            ref readonly var one = ref Of(ours, theirs, index);
-            float end = one.Max[axis];
-            for (int m = k + 1; m < order.Length && order[m].Start <= end; m++)
-            {
-                int other = order[m].Index;
-                if (first != second && index >= 0 == other >= 0 || !one.Reaches(Of(ours, theirs, other)))
-                    continue;
-                pairs.Add(first == second ? (Math.Min(index, other), Math.Max(index, other)) : index >= 0 ? (index, ~other) : (other, ~index));
-            }
-        }
+        if (first == second || (long)ours.Length * theirs.Length <= FewPairs)
+            PairEach(ours, theirs, ColliderIndex.Around(second), first == second);
+        else
+            PairBySweep(ours, theirs, LongestAxis(ColliderIndex.Around(first), ColliderIndex.Around(second)));
 
         pairs.Sort();
         foreach (var (i, j) in pairs)
             Test(ours[i], theirs[j]);
     }
 
-    static ref readonly ColliderIndex.Entry Of(ReadOnlySpan<ColliderIndex.Entry> ours, ReadOnlySpan<ColliderIndex.Entry> theirs, int index) =>
-        ref index >= 0 ? ref ours[index] : ref theirs[~index];
+    static void PairEach(ReadOnlySpan<ColliderIndex.Entry> ours, ReadOnlySpan<ColliderIndex.Entry> theirs, in ColliderIndex.Entry allOfThem, bool sameLayer)
+    {
+        for (int i = 0; i < ours.Length; i++)
+        {
+            if (!ours[i].Reaches(allOfThem))
+                continue;
+            for (int j = sameLayer ? i + 1 : 0; j < theirs.Length; j++)
+            {
+                if (ours[i].Reaches(theirs[j]))
+                    pairs.Add((i, j));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Walks both layers in order of where their colliders start. Each collider meets the other layer's that start before
+    /// it ends and not before it starts, so every pair that overlaps along the axis comes up once.
+    /// </summary>
+    static void PairBySweep(ReadOnlySpan<ColliderIndex.Entry> ours, ReadOnlySpan<ColliderIndex.Entry> theirs, int axis)
+    {
+        Span<(float Start, int Index)> one = InOrder(ours, ourOrder, axis), other = InOrder(theirs, theirOrder, axis);
+        int i = 0, j = 0;
+        while (i < one.Length && j < other.Length)
+        {
+            if (one[i].Start <= other[j].Start)
+            {
+                ref readonly var ourEntry = ref ours[one[i].Index];
+                float end = ourEntry.Max[axis];
+                for (int k = j; k < other.Length && other[k].Start <= end; k++)
+                {
+                    if (ourEntry.Reaches(theirs[other[k].Index]))
+                        pairs.Add((one[i].Index, other[k].Index));
+                }
+                i++;
+            }
+            else
+            {
+                ref readonly var theirEntry = ref theirs[other[j].Index];
+                float end = theirEntry.Max[axis];
+                for (int k = i; k < one.Length && one[k].Start <= end; k++)
+                {
+                    if (ours[one[k].Index].Reaches(theirEntry))
+                        pairs.Add((one[k].Index, other[j].Index));
+                }
+                j++;
+            }
+        }
+    }
+
+    static Span<(float Start, int Index)> InOrder(ReadOnlySpan<ColliderIndex.Entry> entries, List<(float Start, int Index)> order, int axis)
+    {
+        order.Clear();
+        for (int i = 0; i < entries.Length; i++)
+            order.Add((entries[i].Min[axis], i));
+        var sorted = CollectionsMarshal.AsSpan(order);
+        sorted.Sort();
+        return sorted;
+    }
 
     static int LongestAxis(in ColliderIndex.Entry one, in ColliderIndex.Entry other)
     {

@@ -49,9 +49,10 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(1, 1, 3)]
     public void EveryPairOfTouchingTriggersMeetsOnce(float x, float y, float z)
     {
-        const int Count = 40;
-        const float Radius = 0.3f;
-        var places = Enumerable.Range(0, Count).Select(i => new Vector3(i * 0.43f % 1.3f * x, i * 0.61f % 1.1f * y, i * 0.19f % 1.7f * z)).ToArray();
+        // Enough for two layers' pairs to be found by a sweep rather than one by one.
+        const int Count = 150;
+        const float Radius = 0.15f;
+        var places = Enumerable.Range(0, Count).Select(i => new Vector3(i * 0.47f % 1.3f * x, i * 0.59f % 1.1f * y, i * 0.29f % 1.7f * z)).ToArray();
         for (int i = 0; i < Count; i++)
             Ball($"b{i}", places[i], Radius, isTrigger: true).Object.Layer = i % 3 == 0 ? Layer.Named("Shield") : Layer.Default;
         world.Step();
