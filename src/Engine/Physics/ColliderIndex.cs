@@ -11,7 +11,9 @@ static class ColliderIndex
     /// <param name="Min">With <paramref name="Max"/>, the bounds of the whole motion.</param>
     internal readonly record struct Entry(Vector4 Min, Vector4 Max, Vector3 Motion, Collider Collider)
     {
-        public bool Reaches(in Entry other) => Vector4.LessThanOrEqualAll(Min, other.Max) && Vector4.LessThanOrEqualAll(other.Min, Max);
+        public bool Reaches(in Entry other) => Reaches(other.Min, other.Max);
+
+        public bool Reaches(Vector4 low, Vector4 high) => Vector4.LessThanOrEqualAll(Min, high) && Vector4.LessThanOrEqualAll(low, Max);
     }
 
     static readonly Roster<Collider> colliders = [];

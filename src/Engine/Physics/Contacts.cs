@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvane.Engine;
 
 /// <param name="Normal">Points from the other collider towards the one whose script is told.</param>
@@ -60,20 +62,92 @@ static class Contacts
         }
     }
 
+    /// <summary>Below this many pairs, testing each costs less than sorting.</summary>
+    const int FewPairs = 2048;
+
+    /// <summary>Each layer's colliders in order of where their bounds start along one axis.</summary>
+    static readonly List<(float Start, int Index)> ourOrder = [], theirOrder = [];
+
+    static readonly List<(int Ours, int Theirs)> pairs = [];
+
+    /// <summary>Tests every pair whose bounds meet, in the order of the two layers' lists.</summary>
     static void FindBetween(int first, int second)
     {
-        var ours = ColliderIndex.On(first);
+        ReadOnlySpan<ColliderIndex.Entry> ours = ColliderIndex.On(first), theirs = ColliderIndex.On(second);
+        pairs.Clear();
+        if (first == second || (long)ours.Length * theirs.Length <= FewPairs)
+            PairEach(ours, theirs, ColliderIndex.Around(second), first == second);
+        else
+            PairBySweep(ours, theirs, LongestAxis(ColliderIndex.Around(first), ColliderIndex.Around(second)));
+
+        pairs.Sort();
+        foreach (var (i, j) in pairs)
+            Test(ours[i], theirs[j]);
+    }
+
+    static void PairEach(ReadOnlySpan<ColliderIndex.Entry> ours, ReadOnlySpan<ColliderIndex.Entry> theirs, in ColliderIndex.Entry allOfThem, bool sameLayer)
+    {
         for (int i = 0; i < ours.Length; i++)
         {
-            var one = ours[i];
-            if (!one.Reaches(ColliderIndex.Around(second)))
+            if (!ours[i].Reaches(allOfThem))
                 continue;
-            foreach (ref readonly var other in ColliderIndex.On(second)[(first == second ? i + 1 : 0)..])
+            for (int j = sameLayer ? i + 1 : 0; j < theirs.Length; j++)
             {
-                if (one.Reaches(other))
-                    Test(one, other);
+                if (ours[i].Reaches(theirs[j]))
+                    pairs.Add((i, j));
             }
         }
+    }
+
+    /// <summary>
+    /// Walks both layers in order of where their colliders start. Each collider meets the other layer's that start before
+    /// it ends and not before it starts, so every pair that overlaps along the axis comes up once.
+    /// </summary>
+    static void PairBySweep(ReadOnlySpan<ColliderIndex.Entry> ours, ReadOnlySpan<ColliderIndex.Entry> theirs, int axis)
+    {
+        Span<(float Start, int Index)> one = InOrder(ours, ourOrder, axis), other = InOrder(theirs, theirOrder, axis);
+        int i = 0, j = 0;
+        while (i < one.Length && j < other.Length)
+        {
+            if (one[i].Start <= other[j].Start)
+            {
+                ref readonly var ourEntry = ref ours[one[i].Index];
+                float end = ourEntry.Max[axis];
+                for (int k = j; k < other.Length && other[k].Start <= end; k++)
+                {
+                    if (ourEntry.Reaches(theirs[other[k].Index]))
+                        pairs.Add((one[i].Index, other[k].Index));
+                }
+                i++;
+            }
+            else
+            {
+                ref readonly var theirEntry = ref theirs[other[j].Index];
+                float end = theirEntry.Max[axis];
+                for (int k = i; k < one.Length && one[k].Start <= end; k++)
+                {
+                    if (ours[one[k].Index].Reaches(theirEntry))
+                        pairs.Add((one[k].Index, other[j].Index));
+                }
+                j++;
+            }
+        }
+    }
+
+    static Span<(float Start, int Index)> InOrder(ReadOnlySpan<ColliderIndex.Entry> entries, List<(float Start, int Index)> order, int axis)
+    {
+        order.Clear();
+        for (int i = 0; i < entries.Length; i++)
+            order.Add((entries[i].Min[axis], i));
+        var sorted = CollectionsMarshal.AsSpan(order);
+        sorted.Sort();
+        return sorted;
+    }
+
+    static int LongestAxis(in ColliderIndex.Entry one, in ColliderIndex.Entry other)
+    {
+        var size = Vector4.Max(one.Max, other.Max) - Vector4.Min(one.Min, other.Min);
+        return size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
     }
 
     static void Test(in ColliderIndex.Entry one, in ColliderIndex.Entry other)

@@ -37,12 +37,15 @@ public static partial class Physics
             return false;
 
         ColliderIndex.PrepareForCast();
+        var way = Way(ray, radius, length, isFlat);
         for (int layer = 0; layer < Layer.Limit; layer++)
         {
             if (!layers.Has(new(layer)))
                 continue;
             foreach (ref readonly var entry in ColliderIndex.On(layer))
             {
+                if (!entry.Reaches(way.Low, way.High))
+                    continue;
                 var origin = isFlat ? ray.Origin.WithZ(entry.Collider.solid.Center.Z) : ray.Origin;
                 if (!PassesNear(entry, origin, ray.Direction, radius, length) || !Meets(entry.Collider, origin, ray.Direction, radius, length, out var hit))
                     continue;
@@ -53,6 +56,20 @@ public static partial class Physics
             }
         }
         return nearest.Collider != null;
+    }
+
+    /// <summary>
+    /// Bounds round all that the cast sweeps, a little larger, so that most colliders are passed over at the cost of two
+    /// comparisons. A flat cast meets colliders at any depth.
+    /// </summary>
+    static (Vector4 Low, Vector4 High) Way(Ray ray, float radius, float length, bool isFlat)
+    {
+        const float Margin = 0.05f;
+        var end = ray.At(length);
+        var (low, high) = (Vector3.Min(ray.Origin, end) - new Vector3(radius + Margin), Vector3.Max(ray.Origin, end) + new Vector3(radius + Margin));
+        if (isFlat)
+            (low.Z, high.Z) = (float.NegativeInfinity, float.PositiveInfinity);
+        return (new(low, 0), new(high, 0));
     }
 
     static bool PassesNear(in ColliderIndex.Entry entry, Vector3 origin, Vector3 direction, float radius, float length)

@@ -42,6 +42,30 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(calls, Probe.TakeCalls());
     }
 
+    /// <summary>A crowd of triggers on two layers, spread out most along one axis and then another.</summary>
+    [GameTheory]
+    [InlineData(3, 1, 1)]
+    [InlineData(1, 3, 1)]
+    [InlineData(1, 1, 3)]
+    public void EveryPairOfTouchingTriggersMeetsOnce(float x, float y, float z)
+    {
+        // Enough for two layers' pairs to be found by a sweep rather than one by one.
+        const int Count = 150;
+        const float Radius = 0.15f;
+        var places = Enumerable.Range(0, Count).Select(i => new Vector3(i * 0.47f % 1.3f * x, i * 0.59f % 1.1f * y, i * 0.29f % 1.7f * z)).ToArray();
+        for (int i = 0; i < Count; i++)
+            Ball($"b{i}", places[i], Radius, isTrigger: true).Object.Layer = i % 3 == 0 ? Layer.Named("Shield") : Layer.Default;
+        world.Step();
+
+        var met = Probe.TakeCalls().Split(' ').Where(call => call.Contains(".enter:")).ToList();
+        var touching = from i in Enumerable.Range(0, Count)
+                       from j in Enumerable.Range(0, Count)
+                       where i != j && Vector3.Distance(places[i], places[j]) < 2 * Radius
+                       select $"b{i}.enter:b{j}";
+        Assert.NotEmpty(met);
+        Assert.Equal(touching.Order(), met.Order());
+    }
+
     [GameFact]
     public void ForcesWorkAgainstMassDragInertiaAndConstraints()
     {

@@ -9,6 +9,7 @@ static class Bench
 
     static readonly OrderedDictionary<string, Action<Setup>> measurements = new()
     {
+        ["limit"] = LimitBench.Run,
         ["physics"] = PhysicsBench.Run,
         ["drawing"] = DrawingBench.Run,
         ["drawing-light"] = DrawingBench.RunLight,
@@ -21,14 +22,36 @@ static class Bench
         ["leak"] = Leak,
     };
 
+    /// <summary>Rows that are a drawn row over the yardstick of the same run, so that machines of different speeds compare.</summary>
+    static readonly (string Row, string Of, Func<double, double> ToMilliseconds)[] ratios =
+    [
+        ("fleet_frame_over_limit", "fleet_draw_fps", fps => 1000 / fps),
+        ("mission_p99_over_limit", "mission_draw_p99_ms", ms => ms),
+    ];
+
     public static int RunAll(Setup setup, string only)
     {
         using var display = VirtualDisplay.StartIfNeeded();
+        var chosen = measurements.Keys.Where(name => name.Contains(only)).ToList();
+        if (chosen.Any(name => name.EndsWith("-drawn")) && !chosen.Contains("limit"))
+            chosen.Insert(0, "limit");
+
         bool succeeded = true;
-        foreach (string name in measurements.Keys.Where(name => name.Contains(only)))
+        Dictionary<string, double> rows = [];
+        foreach (string name in chosen)
         {
             var run = SubRun.Of("bench-one", name, "--seed", $"{setup.Seed}");
-            Array.ForEach(run.Lines, Console.WriteLine);
+            foreach (string line in run.Lines)
+            {
+                Console.WriteLine(line);
+                if (line.Split(": ") is [var row, var text] && double.TryParse(text, out double value))
+                    rows[row] = value;
+            }
+            foreach (var (row, of, toMilliseconds) in ratios)
+            {
+                if (run.Lines.Any(line => line.StartsWith(of + ": ")) && rows.TryGetValue("limit_draw_ms", out double limit))
+                    Row(row, toMilliseconds(rows[of]) / limit);
+            }
             succeeded &= run.Succeeded;
         }
         return succeeded ? 0 : 1;
