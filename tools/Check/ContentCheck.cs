@@ -25,7 +25,14 @@ public sealed class ContentCheck : IDisposable
             (camera.Transform.Position, camera.Transform.EulerAngles) = (new(0, 8, -8), new(45, 0, 0));
             new SceneObject("Space").Add<EmptySpace>();
         });
-        return new(new Session(new Setup { FirstScene = SceneName, Save = save => Array.Fill(save.unlock, 1) }));
+        return new(new Session(new Setup { FirstScene = SceneName, Save = PastTheTutorial }));
+    }
+
+    /// <summary>Every part in stock, and the hub's lessons and today's bonus over.</summary>
+    static void PastTheTutorial(GlobalParam save)
+    {
+        Array.Fill(save.unlock, 1);
+        (save.infoCount, save.date2) = ((int)INFO.End, GlobalParam.Today);
     }
 
     /// <summary>What breaks the rule. A rule that cannot even run is a fault of its own.</summary>
