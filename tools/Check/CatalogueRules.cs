@@ -71,7 +71,7 @@ public static class CatalogueRules
         if (Parts[20].myName != "ウイング")
             faults.Add(At(Parts[20], "number 20 must be the ウイング"));
         faults.AddRange(new[] { 82, 84 }.Where(no => !Parts[no].noBuy).Select(no => At(Parts[no], $"number {no} must not be for sale")));
-        if (Parts.Length is < 110 || Parts.Length > check.Game.State.unlock.Length)
+        if (Parts.Length < 110 || Parts.Length > check.Game.State.unlock.Length)
             faults.Add(At(Parts[^1], $"there are {Parts.Length} parts, and the save has room for {check.Game.State.unlock.Length}"));
         return faults;
     });

@@ -8,6 +8,9 @@ public sealed class ContentCheck : IDisposable
 {
     const string SceneName = "ContentCheck";
 
+    /// <summary>Clear of the game's scenes, and of the one that a test defines.</summary>
+    const int SceneIndex = 98;
+
     ContentCheck(Session game) => Game = game;
 
     public Session Game { get; }
@@ -18,7 +21,7 @@ public sealed class ContentCheck : IDisposable
 
     public static ContentCheck Start()
     {
-        Scene.Define(SceneName, 98, () =>
+        Scene.Define(SceneName, SceneIndex, () =>
         {
             Build.VsMode = VSMODE.View;
             var camera = new SceneFrame(null).Camera.Object;
@@ -47,9 +50,9 @@ public sealed class ContentCheck : IDisposable
         {
             found.Add(new(mistake.Message));
         }
-        catch (Exception error) when (error is KeyNotFoundException or InvalidOperationException or IndexOutOfRangeException)
+        catch (Exception error) when (error is PilotException or KeyNotFoundException or InvalidOperationException or IndexOutOfRangeException)
         {
-            found.Add(new($"content: {rule.Name} could not be checked: {error.Message}"));
+            found.Add(new($"content: {rule.Name} could not be checked: {error.Message.Split('\n')[0]}"));
         }
         return found;
     }

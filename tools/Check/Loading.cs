@@ -36,6 +36,11 @@ static class Loading
         foreach (string name in ShipPlans.Names)
             Load("ship " + name, () => ShipPlans.Layout(name));
         Load("the fallback opponents", () => _ = Opponents.Fallbacks);
+        foreach (var (mode, levels) in YamlValue.Load("opponents/levels.yaml").As<Dictionary<VSMODE, YamlValue>>())
+        {
+            foreach (var (level, ship) in levels.Fields)
+                Load($"the {mode} opponent of level {level}", () => ShipPlans.Named(ship));
+        }
         foreach (string name in Models.Names)
             Load("model " + name, () => Models.Load(name));
         foreach (string file in ContentFiles.List("art", "*.svg"))
