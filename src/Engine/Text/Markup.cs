@@ -40,11 +40,11 @@ sealed class Markup
             text = text[length..];
             if (Rune.IsControl(character) && character.Value != '\n')
                 continue;
-            letters.Add(new Letter(
-                character,
-                sizes.TryPeek(out int size) ? size : style.Size,
-                style.Bold || boldDepth > 0,
-                colors.TryPeek(out var color) ? color : null));
+            int size = sizes.TryPeek(out int tagged) ? tagged : style.Size;
+            var color = colors.TryPeek(out var taggedColor) ? taggedColor : null;
+            if (style.Mark is { } mark && character.Value == mark.Character)
+                (size, color) = (Math.Max(1, (int)(size * mark.Scale)), mark.Color);
+            letters.Add(new Letter(character, size, style.Bold || boldDepth > 0, color));
         }
     }
 

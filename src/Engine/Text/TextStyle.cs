@@ -48,6 +48,12 @@ public readonly record struct TextStyle()
     /// <summary>The text holds something that a player or a server wrote: tags are never read, and any character may occur.</summary>
     public bool Foreign { get; init; }
 
+    /// <summary>A character that is drawn as a mark rather than as a letter: in its own colour and size.</summary>
+    public TextMark? Mark { get; init; }
+
     /// <summary>An edge that keeps the text legible against any sky; clear for none.</summary>
     public Color Outline { get; init; } = new(0.01f, 0.03f, 0.07f, 0.85f);
 }
+
+/// <param name="Scale">Of the text's size.</param>
+public readonly record struct TextMark(char Character, Color Color, float Scale);

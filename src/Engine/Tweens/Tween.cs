@@ -115,6 +115,10 @@ public sealed partial class Tween
         time = Math.Max(time - seconds, 0);
         isReturning ^= looping == Looping.PingPong;
         completed?.Invoke();
+
+        // Each pass of a loop starts as the first did.
+        if (looping != Looping.None && IsRunning)
+            Guard.Call(started);
     }
 
     void Begin()

@@ -65,4 +65,14 @@ public class TextLayoutTests
         Assert.Equal([Name], foreign.Lines);
         Assert.StartsWith("missing glyph: U+10FFFD", Assert.Single(reports));
     }
+
+    [Fact]
+    public void AMarkIsDrawnSmallerAndInItsOwnColourEvenInAForeignText()
+    {
+        var layout = Lay("■a■", Plain with { Foreign = true, Mark = new('■', Color.Red, 0.5f) });
+        var full = Lay("■a■", Plain with { Foreign = true });
+
+        Assert.Equal([Color.Red, null, Color.Red], layout.Glyphs.ToArray().Select(glyph => glyph.Color));
+        Assert.Equal(full.Glyphs[0].Glyph.Advance / 2, layout.Glyphs[0].Glyph.Advance, tolerance: 1);
+    }
 }

@@ -49,13 +49,17 @@ public sealed class TweenTests : IDisposable
     {
         var owner = new SceneObject("owner");
         float looped = 0, returning = 0;
-        Tween.Value(owner, 0, 10, 1, v => looped = v).Looped();
+        int starts = 0, ends = 0;
+        Tween.Value(owner, 0, 10, 1, v => looped = v).Looped().OnStart(() => starts++).OnComplete(() => ends++);
         Tween.Value(owner, 0, 10, 1, v => returning = v).Looped(Looping.PingPong);
         world.Run(1.2f);
         Tween.StopAll(owner);
         world.Run(0.3f);
         Assert.Equal(2, looped, 0.01);
         Assert.Equal(8, returning, 0.01);
+
+        // A guide that shows at the start of a pass and hides at its end must show again on the next.
+        Assert.Equal((2, 1), (starts, ends));
     }
 
     [GameFact]

@@ -101,7 +101,11 @@ public class VictoryTests
         if (flees)
             game.FlyTo(() => Director.spaceBase[1].Position, () => View.eventNo != EventNo.None);
         else
+        {
+            // Out of reach, so that the chase cannot end at the base instead.
+            Director.spaceBase[1].Position += new Vector3(0, 0, 500);
             game.FightUntil(() => View.eventNo != EventNo.None, prey: () => Director.enemyTargetList.Find(core => core.Life > 0));
+        }
 
         Assert.Equal(EventNo.Gekiha, View.eventNo);
         Assert.Equal(flees, Director.enemyTargetList.Count > 0);

@@ -18,6 +18,8 @@ public class HubTests
         game.Wait(Hub.OpeningSeconds);
         Assert.Equal("Option Play", Usable);
         Assert.True(Hub.Screen.black.Object.Active);
+        var next = ClassTool.GetButton(Hub.Screen.Push2Texture)!;
+        Assert.All(next.bg!.AllInTree<SpriteRenderer>(), frame => Assert.True(frame.Color.R < 0.5f, "the frame of a locked Next looks ready"));
 
         game.Tap(Key.Right);
         game.Tap(Key.Pad0);

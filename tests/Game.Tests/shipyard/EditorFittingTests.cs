@@ -79,6 +79,36 @@ public class EditorFittingTests : EditorTest
         Assert.Equal((Autocannon, 2), (Selected.No, Selected.weaponNo));
     }
 
+    [GameTheory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    [InlineData(1.5f)]
+    public void TheWeaponButtonActsOnItsFirstPress(float after)
+    {
+        Open(save => save.kane = 100);
+        game.Click(Dockhand.PointOf(0, 1));
+        game.Wait(after);
+
+        // A quick click: the pointer arrives and goes down in one frame, and is up two frames later.
+        game.Input.MovePointer(Session.ScreenPointOf(Editor.bullitButton));
+        game.Input.Set(Key.Mouse0, true);
+        game.Step(2);
+        game.Input.Set(Key.Mouse0, false);
+        game.UntilScene(SceneNames.Weapon, seconds: 3);
+    }
+
+    [GameFact]
+    public void AGreyedMirrorKeepsThePanelOpen()
+    {
+        OpenWith(Layout((Corvette, 0, 0), (Wing, 1, 0), (Dynamo, 0, 1)), save => save.unlock[Wing] = 1);
+        dock.Pick(1, 0);
+        Assert.False(Editor.copyButton.Enable);
+        game.Click(Editor.copyButton);
+        game.Wait(0.5f);
+        Assert.Equal((Wing, true), (Selected.No, Editor.selectPanel.Object.Active));
+        Assert.Equal(3, dock.Layout.Count);
+    }
+
     [GameFact]
     public void AFullShipIgnoresTheMirrorAndADeletedPartShowsNoGauges()
     {

@@ -18,6 +18,26 @@ public class TutorialTests : EditorTest
         dock.Leave();
     }
 
+    [GameFact]
+    public void TheWingThatTheFingerShowsStandsOnTheHull()
+    {
+        Open(save => save.infoCount = (int)INFO.Play1);
+        dock.ChooseTab(0);
+        game.Until(() => Editor.yazirusi.obj.Active);
+        game.Wait(3);
+        Assert.True(Vector3.Distance(Build.WingDrop, Editor.yazirusi.Position) < 0.1f);
+
+        var wing = Editor.list.selectObj.Find(entry => entry.obj!.No == Wing)!;
+        game.Drag(Dockhand.PointOf(wing.Position), Dockhand.PointOf(Build.WingDrop));
+        game.Wait(1);
+        dock.Leave();
+        game.Wait(2);
+        var ship = Scene.Find<MissionSelect>()!.centerShip!;
+        var fitted = ship.shootr[^1];
+        Assert.Equal(Wing, fitted.No);
+        Assert.True(View.GetBodyY(ship, fitted.Position.X, fitted.Position.Z) > ship.Position.Y, "the wing is off the deck");
+    }
+
     [GameTheory]
     [InlineData(Wing, -1)]
     [InlineData(Barge, Quarters)]

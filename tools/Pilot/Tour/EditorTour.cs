@@ -14,9 +14,12 @@ static class EditorTour
         dock.ChooseTab(0);
         game.Wait(2.6f);
         game.Picture("lesson-drag");
-        dock.Fit(Wing, 0, 3);
+        game.Drag(Dockhand.PointOf(dock.Editor.list.selectObj.Find(entry => entry.obj!.No == Wing)!.Position), Dockhand.PointOf(Build.WingDrop));
         game.Wait(2);
         game.Picture("lesson-done");
+        dock.Leave();
+        game.Wait(3);
+        game.Picture("lesson-ship");
     }
 
     [TourLeg]

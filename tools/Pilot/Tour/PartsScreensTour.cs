@@ -67,6 +67,18 @@ static class PartsScreensTour
     }
 
     [TourLeg]
+    static void WeaponModificationWithoutGold(Setup setup)
+    {
+        using var game = new Session(setup with
+        {
+            FirstScene = SceneNames.Weapon,
+            Save = save => (save.kane, Build.selectButtonNo) = (Weapon.nedan, Autocannon),
+        });
+        game.Wait(5);
+        game.Picture("too-little-gold");
+    }
+
+    [TourLeg]
     static void DailyShop(Setup setup)
     {
         using var game = new Session(setup with { FirstScene = SceneNames.Shop, Save = Collector });

@@ -46,6 +46,7 @@ public partial class SButton
             enable = value;
             Image = value ? offButton : enButton;
             sr?.Color = value ? Color.White : Color.Gray;
+            TintBackdrop();
             tm.OrNull()?.Color = value ? tmColor : tmColor * DisabledCaptionShade;
             push = onereceive = flagPush = false;
         }
@@ -83,6 +84,8 @@ public partial class SButton
     }
 
     /// <summary>Only the first backdrop that a button is given counts.</summary>
+    static readonly Color DisabledBackdrop = new(0.4f, 0.4f, 0.4f, 0.6f);
+
     public Sprite ButtonBg { set => bg ??= AddBackdrop("ButtonBg", value); }
 
     public Sprite ButtonBlinkBg { set => bg ??= AddBackdrop("ButtonBlinkBg", value); }
@@ -117,9 +120,17 @@ public partial class SButton
 
     SceneObject AddBackdrop(string template, Sprite picture)
     {
-        var backdrop = Attach(template, Vector3.Zero, layersAbove: -1);
-        backdrop.Require<SpriteRenderer>().Sprite = picture;
-        return backdrop;
+        bg = Attach(template, Vector3.Zero, layersAbove: -1);
+        bg.Require<SpriteRenderer>().Sprite = picture;
+        TintBackdrop();
+        return bg;
+    }
+
+    /// <summary>A bright frame round a greyed picture would still look ready, so the backdrop greys with it.</summary>
+    void TintBackdrop()
+    {
+        foreach (var backdrop in bg.OrNull()?.AllInTree<SpriteRenderer>(includeInactive: true) ?? [])
+            backdrop.Color = enable ? Color.White : DisabledBackdrop;
     }
 
     SpriteMask AddPowerBar()

@@ -13,7 +13,10 @@ static class ListScenes
         const float Width = 3.2f, CurrentLineY = 1.7f;
         var frame = SceneFrame.Menu("shipyard").Lit();
         Board(Width, "exchange", "設計交換所", "Ship Exchange", "★ は自分の設計です", "★ marks your own designs");
-        var list = Ui.Label(Lines).Under(Ui.Group("Lines", 0, CurrentLineY)).At(ListScreen.LeftEdge, 0);
+        // The marks round the current name are brackets of the plate's colour, not letters.
+        // The names are a printout, in a quiet colour, not buttons: the ships are chosen by scrolling at the right.
+        var list = Ui.Label(Lines with { Mark = new('■', Palette.Amber, 0.55f) }).Tinted(Palette.Muted)
+            .Under(Ui.Group("Lines", 0, CurrentLineY)).At(ListScreen.LeftEdge, 0);
         var values = Ui.Panel(2.5f, 2.25f).At(3.2f, -1.7f).Hidden();
         Add(new ShipList
         {

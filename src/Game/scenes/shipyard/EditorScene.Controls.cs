@@ -12,9 +12,17 @@ static partial class EditorScene
         var brackets = editor.selectPanel = Ui.Panel(0.8f, 0.76f, Panels.Selection).Named("SelectPanel").Sorted(UiOrder.Text + 1).Hidden();
         (editor.rotLeft, editor.rotRight) = (ArcEnd(), ArcEnd());
 
-        const float BlockWidth = 3 * ActionPitchX + 0.14f, Leftmost = -3.1f, Rightmost = PartListLeft - BlockWidth / 2 - 0.04f;
+        const float BlockWidth = 3 * ActionPitchX + 0.14f, Rightmost = PartListLeft - BlockWidth / 2 - 0.04f;
+
+        // The name tags of the parts around the selected one hang in a column at the left.
+        const float TagsRight = -3.3f, Leftmost = TagsRight + BlockWidth / 2 + 0.04f;
         var block = Ui.Panel(BlockWidth, 2 * ActionPitchY + 0.2f, Panels.Window).Under(brackets).Sorted(UiOrder.Text + 5);
-        block.Object.Add(new ActionMenu { distance = new(1.62f, 1.36f), room = new(Leftmost, -0.15f, Rightmost - Leftmost, 1.65f) });
+        const float Lowest = -2.1f, Highest = 1.5f;
+        block.Object.Add(new ActionMenu
+        {
+            distance = new(1.62f, 1.36f), size = block.Size!.Value,
+            room = new(Leftmost, Lowest, Rightmost - Leftmost, Highest - Lowest),
+        });
         editor.copyButton = Action(0, 0, Icons.Button("mirror"), "反転複製", "Mirror");
         editor.colorButton = Action(1, 0, Icons.Button("paint"), "塗装", "Paint");
         editor.sizeButton = Action(2, 0, Icons.Button("size"), "サイズ", "Size");
@@ -49,6 +57,9 @@ static partial class EditorScene
         editor.textMax = Ui.Label(TypeScale.Small with { Bold = true }, "MAX").AtPixel(850, 60).OnPanel(Panels.Red, 0.1f, 0.03f).Hidden().Object;
         editor.tmWarning = Ui.Label(rightAligned with { Anchor = TextAnchor.BottomLeft }).Tinted(Palette.Amber).AtPixel(120, 710);
         AddGauges(editor);
+
+        editor.selectPanel.Object.GetInTree<ActionMenu>()!.avoid =
+            [editor.windowBack, editor.warningBack.Require<SpriteRenderer>(), editor.textMax.Require<Label>(), editor.tmInfo, editor.tmWarning];
     }
 
     static void AddGauges(Build editor)

@@ -2,7 +2,10 @@ using static Orvane.Game.Scenes.ShipyardKit;
 
 namespace Orvane.Game.Scenes;
 
-/// <summary>The board at the top, the result under it, their texts on the left and the list on the right.</summary>
+/// <summary>
+/// The board at the top, the result under it, their texts on the left and the list on the right. The result turns
+/// just over the Make button, whose touch area takes it in, so the button's backdrop is open and lets it show through.
+/// </summary>
 static class FusionScene
 {
     const float PointSide = 1.4f, TextsX = -4.25f;
@@ -54,9 +57,9 @@ static class FusionScene
             onegaiInfo = Ui.Hint("右のリストから\nパーツを枠へドラッグ", "Drag a spare part#into a frame", Towards.Left, after: 1)
                 .At(1.55f, 1.55f),
             onegaiPerts = Ui.Hint("緑のパーツを\nもう一つの枠へ", "Now drag a green part#into the other frame", Towards.Right)
-                .At(4.05f, 0),
+                .At(4.05f, -0.45f),
             onegaiAll = Ui.Hint("レシピはここで\n見られます", "All the recipes#are in here", Towards.Left, after: 1.5f, clearance: 0),
-        });
+        }, backdrop: "ui/backdrop-amber-open");
     }
 
     /// <summary>A row takes presses only while it has a picture.</summary>

@@ -68,12 +68,13 @@ public static class ShipyardKit
     });
 
     /// <summary>Gives a screen what <see cref="PartsScreen"/> needs, and puts it in the scene.</summary>
-    public static void AddScreen(PartsScreen screen)
+    /// <param name="backdrop">The picture behind the one button to press.</param>
+    public static void AddScreen(PartsScreen screen, string backdrop = "ui/backdrop-amber")
     {
         const float BackdropSide = 0.95f;
         var holder = new SceneObject(screen.GetType().Name);
-        var backdrop = Pictures.Sprite("ui/backdrop-amber");
-        screen.buttonBg = backdrop with { PixelsPerUnit = backdrop.Texture.Width / BackdropSide };
+        var picture = Pictures.Sprite(backdrop);
+        screen.buttonBg = picture with { PixelsPerUnit = picture.Texture.Width / BackdropSide };
         (screen.TweetTexture, screen.tweet) = (Icons.Button("share"), holder.Add<Tweet>());
         holder.Add(screen);
     }

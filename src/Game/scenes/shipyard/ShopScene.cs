@@ -6,13 +6,18 @@ namespace Orvane.Game.Scenes;
 static class ShopScene
 {
     const float CounterY = 0.85f, Top = 2.8f;
-    const float SlotWidth = 1.02f, SlotHeight = 1.5f;
+    /// <summary>The last slot stands 4.8 from the middle, so that a slot and the counter behind it end just inside the screen.</summary>
+    const float SlotWidth = 0.94f, SlotHeight = 1.5f, CounterLeft = -4.45f, CounterRight = 5.3f;
+
+    /// <summary>Wider than elsewhere, which shows the parts smaller: a part that is chosen grows and tumbles, and must stay in its slot.</summary>
+    const float FieldOfView = 66;
 
     [SceneBuilder(SceneNames.Shop, SceneIndex.Shop)]
     static void BuildScene()
     {
         var frame = SceneFrame.Menu("shipyard").Lit();
-        Ui.Panel(10, 2.25f).At(0.6f, CounterY - 1.125f).BehindModels(frame);
+        frame.Camera.FieldOfView = FieldOfView;
+        Ui.Panel(CounterRight - CounterLeft, 2.25f).At((CounterLeft + CounterRight) / 2, CounterY - 1.125f).BehindModels(frame);
         Ui.Panel(4.3f, 1.8f, Panels.Window).At(-0.15f, Top - 0.9f);
         var values = Paragraph(TypeScale.Body with { LineSpacing = 1.25f }, 330, 190).At(2.35f, Top - 0.12f);
         Ui.Panel(3.05f, 1.8f).At(3.68f, Top - 0.9f).Object.Add(new ShownWithText { label = values });

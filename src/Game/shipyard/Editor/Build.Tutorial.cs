@@ -7,6 +7,9 @@ public sealed partial class Build
 
     public static readonly Vector3 FirstTab = new(4.988542f, 2.007092f, 0);
 
+    /// <summary>Where the finger takes the wing: on the hull, ahead of the core.</summary>
+    public static readonly Vector3 WingDrop = new(0, 1.56f, 0);
+
     /// <summary>The ship is full; it turns badly; the tab is empty; the new weapon can be chosen; how to drag.</summary>
     public Onegai onegai = null!, onegaiWing = null!, onegaiPerts = null!, onegaiBullet = null!, onegaiDrag = null!;
 
@@ -48,7 +51,7 @@ public sealed partial class Build
         mask.Transform.Position = yazirusi.Position = entry;
         mask.Transform.SetParent(yazirusi.Transform);
         yazirusi.Object.Active = black.Active = true;
-        Tween.Path(yazirusi.Object, [entry, new(1.36f, 1.3f, 0), new(0, 1.56f, 0)], 3).Delayed(1).Eased(Ease.InOutSine).Looped()
+        Tween.Path(yazirusi.Object, [entry, new(1.36f, 1.3f, 0), WingDrop], 3).Delayed(1).Eased(Ease.InOutSine).Looped()
             .OnStart(yazirusi.OnStartCallBack).OnComplete(yazirusi.OnCompleteCallback);
     }
 

@@ -19,6 +19,9 @@ public sealed partial class Weapon : PartsScreen
     /// <summary>The gold, the part's name and the price.</summary>
     public Label tmInfo = null!, tmAto = null!, tmRez = null!;
 
+    /// <summary>The look of the second weapon's card while the player cannot pay for it, so that it does not ask to be pressed.</summary>
+    public Sprite unaffordable = null!;
+
     /// <summary>Shows while the modification runs.</summary>
     public ParticleSystem wev = null!;
 
@@ -56,9 +59,16 @@ public sealed partial class Weapon : PartsScreen
         dispEnemy = GetItem(part, 100);
         tmAto.Text = PartValues.Name(part);
         tmRez.Text = ClassTool.JpEn($"{nedan}兆円で改造", $"Modified {nedan} Gold");
+        if (!CanPay)
+        {
+            tmRez.Color = Palette.Red;
+            tmTo.Transform.Parent!.Object.Get<SpriteRenderer>()!.Sprite = unaffordable;
+        }
         ps.Play();
         SoundManager.RestartScreenMusic(Bgm.Shipyard);
     }
+
+    static bool CanPay => State.kane > nedan;
 
     static Enemy GetItem(Enemy e, float losttime) => PartCopies.Preview(e, PreviewPlace, PreviewSize, losttime);
 
@@ -66,7 +76,7 @@ public sealed partial class Weapon : PartsScreen
     {
         ClassTool.UpdateButton();
         ShareButton(Title.GameName);
-        if (!keyLock && State.kane > nedan && MainButton(WeaponTexture, "改造", "Modified"))
+        if (!keyLock && CanPay && MainButton(WeaponTexture, "改造", "Modified"))
             Modify();
         if (MenuButton(SelectTexture))
             LeaveFor(SceneNames.Build);
