@@ -1,5 +1,4 @@
 using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -10,6 +9,13 @@ public sealed class OrvaneServer : IAsyncDisposable
 {
     const int MostBodyBytes = 64 * 1024;
     const int MostConnections = 8192;
+
+    /// <summary>A household of players needs a few each: their requests and their place in the relay.</summary>
+    const int MostConnectionsPerAddress = 100;
+
+    /// <summary>A request's headers are a few hundred bytes, so whoever takes longer is holding a connection on purpose.</summary>
+    static readonly TimeSpan LongestHeaders = TimeSpan.FromSeconds(5);
+
     static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(1);
 
     readonly WebApplication app;
@@ -27,7 +33,7 @@ public sealed class OrvaneServer : IAsyncDisposable
         new Ranking(database).Map(app);
         new ProblemReports(database).Map(app);
         new Bundles(settings.ContentFolder).Map(app);
-        app.MapHub<RelayHub>("/relay", options => options.Transports = HttpTransportType.WebSockets);
+        app.MapHub<RelayHub>("/relay", RelayHub.ConfigureTransport);
     }
 
     /// <summary>The first address listened on, with the port that was really taken.</summary>
@@ -54,7 +60,7 @@ public sealed class OrvaneServer : IAsyncDisposable
     {
         await app.StopAsync();
         await app.DisposeAsync();
-        database.Dispose();
+        await Task.Run(database.Dispose);
     }
 
     static WebApplication Build(ServerSettings settings)
@@ -67,6 +73,9 @@ public sealed class OrvaneServer : IAsyncDisposable
             kestrel.Limits.MaxRequestBodySize = MostBodyBytes;
             kestrel.Limits.MaxConcurrentConnections = MostConnections;
             kestrel.Limits.MaxConcurrentUpgradedConnections = MostConnections;
+            kestrel.Limits.RequestHeadersTimeout = LongestHeaders;
+            var perAddress = new ConnectionsPerAddress(MostConnectionsPerAddress);
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => connection => perAddress.Admit(connection, next)));
         });
         builder.Services
             .AddRoutingCore()

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography;
 
 namespace Orvane.Server.Tests;
 
@@ -36,7 +37,15 @@ public sealed class ScriptClient : HttpClient
 {
     public const string Ships = "cgi-bin/vq.cgi", Messages = "cgi-bin/vqMsg.cgi", Stars = "cgi-bin/vqStar.cgi", Gifts = "cgi-bin/vq_gift.cgi";
 
-    public ScriptClient(Uri address) : base(new SocketsHttpHandler { UseProxy = false }) => BaseAddress = address;
+    /// <summary>A client of its own installation, whose key goes with every request; or, with an empty key, an older game that has none.</summary>
+    public ScriptClient(Uri address, string? key = null) : base(new SocketsHttpHandler { UseProxy = false })
+    {
+        BaseAddress = address;
+        if (key != "")
+            DefaultRequestHeaders.Authorization = new("Bearer", key ?? NewKey());
+    }
+
+    public static string NewKey() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(32)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
 
     public Task<HttpResponseMessage> PostForm(string path, string form) =>
         PostAsync(path, new StringContent(form, null, "application/x-www-form-urlencoded"));

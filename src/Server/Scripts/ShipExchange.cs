@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.RegularExpressions;
 
 namespace Orvane.Server;
@@ -14,42 +15,59 @@ sealed partial class ShipExchange(Database database)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapScriptGet(Path, query => query.Has("mode") ? List(query) : DrawOne(query));
-        routes.MapScriptPost(Path, form => form.Choice("mode", "regist", "view") == "regist" ? Register(form) : List(form));
+        routes.MapScriptGet(Path, (query, _) => query.Has("mode") ? List(query) : DrawOne(query));
+        routes.MapScriptPost(Path, (form, request) => form.Choice("mode", "regist", "view") == "regist" ? Register(form, request) : List(form));
     }
 
     /// <summary>The editor uploads each time it is left, so a player's unchanged design replaces its earlier entry.</summary>
-    public void Add(long player, string escapedName, string layout, long sent)
+    public static void Add(Session session, long player, string escapedName, string layout, long sent)
+    {
+        // Readers unescape the name, so here the reply's separators can keep their meaning.
+        string name = escapedName.Replace("*", "%2A").Replace(";", "%3B");
+        session.Execute("INSERT OR REPLACE INTO ships (player, name, layout, sent) VALUES (?1, ?2, ?3, ?4)", player, name, layout, sent);
+    }
+
+    /// <summary>Refuses what the list could not show as it was meant.</summary>
+    public static void Check(string escapedName, string layout)
     {
         if (!LayoutForm().IsMatch(layout))
             throw new Refusal("A layout is 1 to 50 records of five whole numbers.");
-        // Readers unescape the name, so here the reply's separators can keep their meaning.
-        string name = escapedName.Replace("*", "%2A").Replace(";", "%3B");
-        database.Execute("INSERT OR REPLACE INTO ships (player, name, layout, sent) VALUES (?1, ?2, ?3, ?4)", player, name, layout, sent);
+        if (!Names.IsOneLine(WebUtility.UrlDecode(escapedName)))
+            throw new Refusal("A ship's name must be one line of plain text.");
     }
 
-    string Register(Fields form)
+    async Task<string> Register(Fields form, HttpRequest request)
     {
-        Add(form.Number("email"), form.Text("name", LongestName), form.Text("com", LongestLayout), form.Time("sub"));
+        long player = form.Number("email");
+        string name = form.Text("name", LongestName), layout = form.Text("com", LongestLayout);
+        long sent = form.Time("sub");
+        Check(name, layout);
+        byte[] key = Ownership.RequireKey(request);
+        await database.Write(session =>
+        {
+            Ownership.Claim(session, Ownership.Player, player, key);
+            Add(session, player, name, layout, sent);
+            return true;
+        });
         return Reply.Done;
     }
 
-    string List(Fields fields)
+    async Task<string> List(Fields fields)
     {
         fields.Choice("mode", "view");
         fields.Number("add1");
-        return Reply.Of(Newest());
+        return Reply.Of(await Newest());
     }
 
     /// <summary>Every star ("add1") and both uses ("fas") draw from the same list.</summary>
-    string DrawOne(Fields query)
+    async Task<string> DrawOne(Fields query)
     {
         query.Number("add1");
         query.Choice("fas", "1", "2");
-        return Reply.Of([.. Newest().Shuffle().Take(1)]);
+        return Reply.Of([.. (await Newest()).Shuffle().Take(1)]);
     }
 
-    List<string> Newest() => database.Query(
+    Task<List<string>> Newest() => database.Query(
         "SELECT id, name, layout, player FROM ships ORDER BY id DESC LIMIT ?1",
         row => Reply.Record(row.GetInt64(0), name: row.GetString(1), com: row.GetString(2), email: row.GetInt64(3)),
         ListLength);
