@@ -1,4 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -12,6 +15,12 @@ public sealed class OrvaneServer : IAsyncDisposable
 
     /// <summary>A household of players needs a few each: their requests and their place in the relay.</summary>
     const int MostConnectionsPerAddress = 100;
+
+    const int MostBufferedBytesPerSocket = 64 * 1024;
+    const int MostWaitingReplyBytes = 16 * 1024;
+
+    /// <summary>As much as the headers may take, which Kestrel asks of it.</summary>
+    const int MostWaitingRequestBytes = 32 * 1024;
 
     /// <summary>A request's headers are a few hundred bytes, so whoever takes longer is holding a connection on purpose.</summary>
     static readonly TimeSpan LongestHeaders = TimeSpan.FromSeconds(5);
@@ -67,13 +76,16 @@ public sealed class OrvaneServer : IAsyncDisposable
     {
         // The empty builder reads no settings file or environment variable that could open another port.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls(settings.Urls).ConfigureKestrel(kestrel =>
+        builder.WebHost.UseSockets(Configure).UseKestrelCore().UseUrls(settings.Urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MostBodyBytes;
             kestrel.Limits.MaxConcurrentConnections = MostConnections;
             kestrel.Limits.MaxConcurrentUpgradedConnections = MostConnections;
             kestrel.Limits.RequestHeadersTimeout = LongestHeaders;
+            // What a connection may have waiting in each direction before it waits itself; by default up to a megabyte in.
+            kestrel.Limits.MaxRequestBufferSize = MostWaitingRequestBytes;
+            kestrel.Limits.MaxResponseBufferSize = MostWaitingReplyBytes;
             var perAddress = new ConnectionsPerAddress(MostConnectionsPerAddress);
             kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => connection => perAddress.Admit(connection, next)));
         });
@@ -85,6 +97,24 @@ public sealed class OrvaneServer : IAsyncDisposable
             .AddSignalR(RelayHub.Configure)
             .AddMessagePackProtocol();
         return builder.Build();
+    }
+
+    static void Configure(SocketTransportOptions sockets)
+    {
+        sockets.CreateBoundListenSocket = Listen;
+        sockets.MaxReadBufferSize = MostWaitingRequestBytes;
+        sockets.MaxWriteBufferSize = MostWaitingReplyBytes;
+    }
+
+    /// <summary>
+    /// Each connection accepted from this socket takes its send buffer. Left alone, the system lets a buffer grow to
+    /// megabytes for a client that reads nothing; this is plenty for the game's replies and the relay's streams.
+    /// </summary>
+    static Socket Listen(EndPoint endpoint)
+    {
+        var socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
+        socket.SendBufferSize = MostBufferedBytesPerSocket;
+        return socket;
     }
 
     /// <summary>Leaves Ctrl+C and the termination signal to the program that started the server.</summary>

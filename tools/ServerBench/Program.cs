@@ -1,14 +1,48 @@
-using Orvane.Engine;
-using Orvane.Server;
 using Orvane.ServerBench;
 
+// Everything runs on loopback. The server has a process of its own, as a friend's server does.
+if (args is ["serve", var servedFolder])
+{
+    await ServerProcess.Serve(servedFolder);
+    return;
+}
+
+string[] only = args;
+bool Runs(string stage) => only.Length == 0 || only.Contains(stage);
+
+Console.WriteLine($"load before: {File.ReadAllText("/proc/loadavg").Trim()}, {Environment.ProcessorCount} processors");
 var folder = Directory.CreateTempSubdirectory("orvane-bench-");
 try
 {
-    await using var server = await OrvaneServer.Start(new ServerSettings(folder.FullName, ContentFiles.Root));
-    await RelayBench.Run(server.Address);
+    Fill.Run(folder.FullName);
+    using (var server = ServerProcess.Start(folder.FullName))
+    {
+        if (Runs("relay"))
+            await RelayBench.Run(server.Address, TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(15), $"relay delay alone in {RelayBench.Rooms} rooms of 4");
+        if (Runs("web"))
+        {
+            var cpu = server.ProcessorTime;
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            var relay = RelayBench.Run(server.Address, TimeSpan.FromSeconds(5), TimeSpan.FromSeconds(15), "relay delay under that web load");
+            await WebLoad.Run(server.Address, TimeSpan.FromSeconds(22));
+            await relay;
+            Console.WriteLine($"  the server used {(server.ProcessorTime - cpu) / clock.Elapsed:0.0} processors meanwhile");
+        }
+        if (Runs("quiet"))
+            await NonReaders.Run(server, TimeSpan.FromSeconds(30));
+        if (Runs("half-sent"))
+            await HalfSent.Run(server.Address, TimeSpan.FromSeconds(20));
+        Console.WriteLine($"server errors: {server.ErrorLines}");
+    }
+    if (Runs("kill"))
+    {
+        var killed = Directory.CreateTempSubdirectory("orvane-bench-kill-");
+        await KillBench.Run(killed.FullName);
+        killed.Delete(recursive: true);
+    }
 }
 finally
 {
     folder.Delete(recursive: true);
 }
+Console.WriteLine($"load after: {File.ReadAllText("/proc/loadavg").Trim()}");

@@ -9,8 +9,8 @@ namespace Orvane.Server;
 /// </summary>
 sealed class Player
 {
-    /// <summary>About a second of a full room's streams.</summary>
-    const int MostQueuedBytes = 48 * 1024;
+    /// <summary>Several seconds of a full room's streams, and a few of the largest messages.</summary>
+    const int MostQueuedBytes = 32 * 1024;
 
     /// <summary>What a message costs beyond its values: the method's name, the framing and the queue's own entry.</summary>
     const int MessageOverhead = 64;
@@ -82,7 +82,8 @@ sealed class Player
 
     static int SizeOf(object value) => value switch
     {
-        byte[] bytes => bytes.Length,
+        // As Base64, should the client have asked for text.
+        byte[] bytes => bytes.Length * 4 / 3,
         string text => 3 * text.Length,
         int[] numbers => 5 * numbers.Length,
         string[] texts => texts.Sum(text => 3 * text.Length + 1),

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using Orvane.Engine;
+using Orvane.Server;
+
+namespace Orvane.ServerBench;
+
+/// <summary>The server in a process of its own, so that its memory and processor time are its alone, and it can be killed.</summary>
+sealed class ServerProcess : IDisposable
+{
+    readonly Process process;
+    int errorLines;
+
+    ServerProcess(Process process, Uri address)
+    {
+        this.process = process;
+        Address = address;
+    }
+
+    public Uri Address { get; }
+
+    public int Id => process.Id;
+
+    /// <summary>Lines that the server wrote about failures of its own.</summary>
+    public int ErrorLines => Volatile.Read(ref errorLines);
+
+    /// <summary>Resident memory, in bytes.</summary>
+    public long Memory => File.ReadLines($"/proc/{process.Id}/status").Where(line => line.StartsWith("VmRSS:"))
+        .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024).Single();
+
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
+    public static ServerProcess Start(string folder)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(typeof(ServerProcess).Assembly.Location);
+        start.ArgumentList.Add("serve");
+        start.ArgumentList.Add(folder);
+        var process = Process.Start(start)!;
+        string address = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The server did not start.");
+        var server = new ServerProcess(process, new Uri(address));
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { Length: > 0 } text && !text.StartsWith(' '))
+            {
+                Interlocked.Increment(ref server.errorLines);
+                Console.Error.WriteLine($"  server: {text}");
+            }
+        };
+        process.BeginErrorReadLine();
+        return server;
+    }
+
+    /// <summary>What the child runs: the server, until its input closes. Each line in asks for the live managed heap, after a full collection.</summary>
+    public static async Task Serve(string folder)
+    {
+        await using var server = await OrvaneServer.Start(new ServerSettings(folder, ContentFiles.Root));
+        Console.WriteLine(server.Address);
+        while (await Console.In.ReadLineAsync() != null)
+            Console.WriteLine(GC.GetTotalMemory(forceFullCollection: true));
+    }
+
+    /// <summary>The server's live managed objects, in bytes. It collects the garbage first, so it is not for the middle of a measurement.</summary>
+    public long LiveHeap()
+    {
+        lock (process)
+        {
+            process.StandardInput.WriteLine();
+            return long.Parse(process.StandardOutput.ReadLine()!);
+        }
+    }
+
+    /// <summary>As kill -9 does.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+        {
+            process.StandardInput.Close();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
+                Kill();
+        }
+        process.Dispose();
+    }
+}
