@@ -10,8 +10,10 @@ public sealed class TestServer : IDisposable
     readonly List<string> failures = [];
     readonly OrvaneServer server;
 
-    public TestServer(string? contentFolder = null)
+    /// <param name="prepare">Puts what it likes into the data folder before the server starts.</param>
+    public TestServer(string? contentFolder = null, Action<string>? prepare = null)
     {
+        prepare?.Invoke(folder.FullName);
         var settings = new ServerSettings(folder.FullName, contentFolder ?? ContentFiles.Root) { ReportError = failures.Add };
         server = OrvaneServer.Start(settings).Result;
         Client = new ScriptClient(server.Address);
@@ -49,6 +51,8 @@ public sealed class ScriptClient : HttpClient
 
     public Task<HttpResponseMessage> PostForm(string path, string form) =>
         PostAsync(path, new StringContent(form, null, "application/x-www-form-urlencoded"));
+
+    public Task<HttpResponseMessage> PostJson(string path, string json) => PostAsync(path, new StringContent(json, null, "application/json"));
 
     /// <summary>The records of a successful POST, or of a GET when there is no form.</summary>
     public async Task<string[][]> Records(string path, string? form = null)

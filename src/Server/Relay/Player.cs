@@ -66,12 +66,8 @@ sealed class Player
     {
         await foreach (var (method, values, bytes) in outbox.Reader.ReadAllAsync())
         {
-            using var patience = new CancellationTokenSource(LongestDelivery);
-            try
-            {
-                await client.SendCoreAsync(method, values, patience.Token);
-            }
-            catch (OperationCanceledException)
+            var delivery = client.SendCoreAsync(method, values);
+            if (await Task.WhenAny(delivery, Task.Delay(LongestDelivery)) != delivery)
             {
                 Drop();
                 return;
