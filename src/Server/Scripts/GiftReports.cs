@@ -5,10 +5,10 @@ namespace Orvane.Server;
 /// <summary>Whose gift codes have been used. A giver is rewarded only once, so one entry each is enough.</summary>
 sealed class GiftReports(Database database)
 {
-    /// <summary>An installation that has written under a player number hears of that number's gifts alone, and of no more than these.</summary>
+    /// <summary>An installation hears of the gifts of the numbers that it has written under, at most these.</summary>
     const int MostOwnGifts = 100;
 
-    /// <summary>One that has not written yet, or an older game, hears of the newest givers. The rest wait until it has.</summary>
+    /// <summary>And of the newest givers, for a number that it has not written under yet, or for an older game that sends no key.</summary>
     const int NewestGivers = 1000;
 
     const int LongestComment = 16;
@@ -35,21 +35,23 @@ sealed class GiftReports(Database database)
         return Reply.Done;
     }
 
-    /// <summary>The check reads only field 5, the giver, and looks for its own number there.</summary>
+    /// <summary>
+    /// The check reads only field 5, the giver, and looks for the player's own number there: so the reply holds the gifts
+    /// of the numbers that the asker has written under, then the newest givers, for a number that has not written yet.
+    /// </summary>
     async Task<string> List(Fields form, HttpRequest request)
     {
         form.Number("fas");
         byte[]? key = Ownership.KeyOf(request);
-        return Reply.Of(await database.Read(session =>
+        return Reply.Of(await database.Read<List<string>>(session =>
         {
-            var own = key == null
+            List<(long Id, long Giver)> own = key == null
                 ? []
-                : session.Query(
-                    $"SELECT id, giver FROM gifts WHERE giver IN ({Ownership.OwnedPlayers}) ORDER BY id DESC LIMIT ?2", ToRecord, key, MostOwnGifts);
-            bool hasWritten = own.Count > 0 || key != null && session.Query(Ownership.OwnedPlayers, row => true, key).Count > 0;
-            return hasWritten ? own : session.Query("SELECT id, giver FROM gifts ORDER BY id DESC LIMIT ?1", ToRecord, NewestGivers);
+                : session.Query($"SELECT id, giver FROM gifts WHERE giver IN ({Ownership.OwnedPlayers}) ORDER BY id DESC LIMIT ?2", ToGift, key, MostOwnGifts);
+            var newest = session.Query("SELECT id, giver FROM gifts ORDER BY id DESC LIMIT ?1", ToGift, NewestGivers);
+            return [.. own.Concat(newest.Except(own)).Select(gift => Reply.Record(gift.Id, name: "", com: "", email: gift.Giver))];
         }));
     }
 
-    static string ToRecord(SqliteDataReader row) => Reply.Record(row.GetInt64(0), name: "", com: "", email: row.GetInt64(1));
+    static (long Id, long Giver) ToGift(SqliteDataReader row) => (row.GetInt64(0), row.GetInt64(1));
 }

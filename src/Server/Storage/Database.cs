@@ -11,7 +11,7 @@ namespace Orvane.Server;
 sealed class Database : IDisposable
 {
     const string FileName = "server.db";
-    const int Readers = 4;
+    static readonly int Readers = Math.Clamp(Environment.ProcessorCount / 2, 2, 8);
 
     /// <summary>Enough to keep one disk sync busy; more would only hold the first writers back.</summary>
     const int MostWritesPerCommit = 500;

@@ -44,22 +44,22 @@ public sealed class OwnershipTests
     }
 
     [Fact]
-    public async Task TheGiftCheckTellsAnInstallationOfItsOwnGiftsAndANewOneOfTheNewestGivers()
+    public async Task TheGiftCheckTellsAnInstallationOfItsOwnGiftsAndOfTheNewestGivers()
     {
-        const int Reports = 1050, FirstGiver = 1000;
+        const int Reports = 1050, FirstGiver = 1000, Newest = 1000, Giving = FirstGiver + 10;
         using var server = new TestServer();
         using var receiver = new ScriptClient(server.Address);
         for (int giver = FirstGiver; giver < FirstGiver + Reports; giver++)
             await receiver.Records(Gifts, $"mode=regist&name={giver}&email=77&com=&sub=1");
         using ScriptClient giving = new(server.Address), newcomer = new(server.Address), oldGame = new(server.Address, key: "");
-        await giving.Records(Ships, $"mode=regist&name=mine&email=1500&com={Layout}&sub=1");
+        await giving.Records(Ships, $"mode=regist&name=mine&email={Giving}&com={Layout}&sub=1");
 
-        Assert.Equal(["1500"], (await giving.Records(Gifts, "fas=0")).Select(record => record[5]));
-        foreach (var reader in new[] { newcomer, oldGame })
+        var newest = Enumerable.Range(FirstGiver + Reports - Newest, Newest).Reverse().Select(giver => $"{giver}").ToArray();
+        foreach (var (reader, expected) in new[] { (giving, newest.Prepend($"{Giving}")), (newcomer, newest), (oldGame, newest) })
         {
             var response = await reader.PostForm(Gifts, "fas=0");
-            string[][] newest = [.. (await response.Content.ReadAsStringAsync()).Split('*').Skip(3).Select(record => record.Split(';'))];
-            Assert.Equal(Enumerable.Range(FirstGiver + Reports - 1000, 1000).Reverse().Select(giver => $"{giver}"), newest.Select(record => record[5]));
+            string[][] records = [.. (await response.Content.ReadAsStringAsync()).Split('*').Skip(3).Select(record => record.Split(';'))];
+            Assert.Equal(expected, records.Select(record => record[5]));
             Assert.True(response.Content.Headers.ContentLength < 25_000);
         }
     }

@@ -77,8 +77,8 @@ public sealed class ScriptTests : IDisposable
         await Client.Records(Gifts, "mode=regist&name=1234&email=77&com=&sub=222000000");
         await Client.Records(Gifts, "mode=regist&name=1234&email=78&com=&sub=222000001");
 
-        Assert.Equal("1234", Assert.Single(await giver.Records(Gifts, "fas=0"))[5]);
-        Assert.Empty(await Client.Records(Gifts, "fas=0"));
+        foreach (var reader in new[] { giver, Client })
+            Assert.Equal(["1234"], (await reader.Records(Gifts, "fas=0")).Select(record => record[5]));
     }
 
     [Fact]
