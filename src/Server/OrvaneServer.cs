@@ -17,10 +17,10 @@ public sealed class OrvaneServer : IAsyncDisposable
     const int MostConnectionsPerAddress = 100;
 
     const int MostBufferedBytesPerSocket = 64 * 1024;
-    const int MostWaitingReplyBytes = 16 * 1024;
+    const int MostWaitingReplyBytes = 8 * 1024;
 
-    /// <summary>As much as the headers may take, which Kestrel asks of it.</summary>
-    const int MostWaitingRequestBytes = 32 * 1024;
+    /// <summary>As much as the headers may take, which Kestrel asks of it. The game's take a few hundred bytes.</summary>
+    const int MostWaitingRequestBytes = 16 * 1024;
 
     /// <summary>A request's headers are a few hundred bytes, so whoever takes longer is holding a connection on purpose.</summary>
     static readonly TimeSpan LongestHeaders = TimeSpan.FromSeconds(5);
@@ -84,6 +84,7 @@ public sealed class OrvaneServer : IAsyncDisposable
             kestrel.Limits.MaxConcurrentUpgradedConnections = MostConnections;
             kestrel.Limits.RequestHeadersTimeout = LongestHeaders;
             // What a connection may have waiting in each direction before it waits itself; by default up to a megabyte in.
+            kestrel.Limits.MaxRequestHeadersTotalSize = MostWaitingRequestBytes;
             kestrel.Limits.MaxRequestBufferSize = MostWaitingRequestBytes;
             kestrel.Limits.MaxResponseBufferSize = MostWaitingReplyBytes;
             var perAddress = new ConnectionsPerAddress(MostConnectionsPerAddress);

@@ -15,10 +15,9 @@ static class NonReaders
     const int RoomSize = 4;
     const int PerAddress = 50;
     const int AddressGroup = 3;
-    const int StateBytes = 4096;
     const int SendRate = 20;
 
-    public static async Task Run(ServerProcess server, TimeSpan duration)
+    public static async Task Run(ServerProcess server, TimeSpan duration, int stateBytes)
     {
         long heapBefore = server.LiveHeap();
         long before = server.Memory, peak = before;
@@ -33,6 +32,7 @@ static class NonReaders
             sockets.Add(socket);
         }
         long seated = server.Memory, heapSeated = server.LiveHeap();
+        int threads = server.Threads;
 
         int dropped = 0;
         long heapPeak = heapSeated;
@@ -42,13 +42,14 @@ static class NonReaders
             for (int sample = 0; !stop.IsCancellationRequested; sample++)
             {
                 (peak, kernelPeak) = (Math.Max(peak, server.Memory), Math.Max(kernelPeak, SocketMemory()));
+                threads = Math.Max(threads, server.Threads);
                 // A full collection now and then tells what is really held, apart from the garbage that waits for one.
                 if (sample % 5 == 2)
                     heapPeak = Math.Max(heapPeak, server.LiveHeap());
                 await Task.Delay(100);
             }
         });
-        string state = Convert.ToBase64String(RandomNumberGenerator.GetBytes(StateBytes));
+        string state = Convert.ToBase64String(RandomNumberGenerator.GetBytes(stateBytes));
         await Task.WhenAll(sockets.Select(socket => Task.Run(async () =>
         {
             using var timer = new PeriodicTimer(TimeSpan.FromSeconds(1.0 / SendRate));
@@ -70,12 +71,12 @@ static class NonReaders
         sockets.ForEach(socket => socket.Dispose());
 
         Console.WriteLine(
-            $"{Clients} relay clients that never read, each streaming {StateBytes} bytes {SendRate} times a second for {duration.TotalSeconds:0} s: " +
+            $"{Clients} relay clients that never read, each streaming {stateBytes} bytes {SendRate} times a second for {duration.TotalSeconds:0} s: " +
             $"server memory {Megabytes(before)} MB before, {Megabytes(seated)} MB once seated, peak {Megabytes(peak)} MB " +
             $"(+{Megabytes(peak - before)} MB), {Megabytes(after)} MB at the end; {dropped} dropped by the server; " +
             $"the machine's TCP buffers peaked {Megabytes(kernelPeak - kernelBefore)} MB above where they started; live managed heap " +
             $"{Megabytes(heapBefore)} MB before, {Megabytes(heapSeated)} MB once seated, peak {Megabytes(heapPeak)} MB " +
-            $"(+{Megabytes(heapPeak - heapBefore)} MB), {Megabytes(heapAfter)} MB at the end");
+            $"(+{Megabytes(heapPeak - heapBefore)} MB), {Megabytes(heapAfter)} MB at the end; at most {threads} threads");
     }
 
     static string Megabytes(long bytes) => $"{bytes / 1e6:0.0}";

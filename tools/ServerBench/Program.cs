@@ -29,7 +29,11 @@ try
             Console.WriteLine($"  the server used {(server.ProcessorTime - cpu) / clock.Elapsed:0.0} processors meanwhile");
         }
         if (Runs("quiet"))
-            await NonReaders.Run(server, TimeSpan.FromSeconds(30));
+        {
+            // The game's own states are a few hundred bytes; the larger stands for a client that floods its room too.
+            await NonReaders.Run(server, TimeSpan.FromSeconds(30), stateBytes: 1024);
+            await NonReaders.Run(server, TimeSpan.FromSeconds(30), stateBytes: 4096);
+        }
         if (Runs("half-sent"))
             await HalfSent.Run(server.Address, TimeSpan.FromSeconds(20));
         Console.WriteLine($"server errors: {server.ErrorLines}");

@@ -27,6 +27,8 @@ sealed class ServerProcess : IDisposable
     public long Memory => File.ReadLines($"/proc/{process.Id}/status").Where(line => line.StartsWith("VmRSS:"))
         .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024).Single();
 
+    public int Threads => int.Parse(File.ReadLines($"/proc/{process.Id}/status").Single(line => line.StartsWith("Threads:"))[8..].Trim());
+
     public TimeSpan ProcessorTime
     {
         get

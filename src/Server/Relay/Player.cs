@@ -66,8 +66,14 @@ sealed class Player
     {
         await foreach (var (method, values, bytes) in outbox.Reader.ReadAllAsync())
         {
-            var delivery = client.SendCoreAsync(method, values);
-            if (await Task.WhenAny(delivery, Task.Delay(LongestDelivery)) != delivery)
+            try
+            {
+                // Nearly always done at once; only a send that waits starts a clock.
+                var delivery = client.SendCoreAsync(method, values);
+                if (!delivery.IsCompleted)
+                    await delivery.WaitAsync(LongestDelivery);
+            }
+            catch (TimeoutException)
             {
                 Drop();
                 return;

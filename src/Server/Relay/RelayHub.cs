@@ -13,7 +13,7 @@ sealed class RelayHub(Lobby lobby, IHubContext<RelayHub> hub) : Hub
     const int LongestName = 64;
 
     /// <summary>What the socket may hold back for a reader before the player's own queue fills instead.</summary>
-    const int MostTransportBytes = 16 * 1024;
+    const int MostTransportBytes = 8 * 1024;
 
     Player Caller => (Player)Context.Items[typeof(Player)]!;
 
