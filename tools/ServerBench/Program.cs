@@ -23,9 +23,11 @@ try
         {
             var cpu = server.ProcessorTime;
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            var relay = RelayBench.Run(server.Address, TimeSpan.FromSeconds(5), TimeSpan.FromSeconds(15), "relay delay under that web load");
-            await WebLoad.Run(server.Address, TimeSpan.FromSeconds(22));
-            await relay;
+            using var stop = new CancellationTokenSource();
+            var web = WebLoad.Run(server.Address, stop.Token);
+            await RelayBench.Run(server.Address, TimeSpan.FromSeconds(5), TimeSpan.FromSeconds(15), "relay delay under that web load");
+            await stop.CancelAsync();
+            await web;
             Console.WriteLine($"  the server used {(server.ProcessorTime - cpu) / clock.Elapsed:0.0} processors meanwhile");
         }
         if (Runs("quiet"))

@@ -14,13 +14,13 @@ static class WebLoad
     const int AddressGroup = 2;
     const string Layout = "5,0,0,0,0]2,0,-118,0,0]";
 
-    public static async Task Run(Uri server, TimeSpan duration)
+    /// <summary>Runs until told to stop.</summary>
+    public static async Task Run(Uri server, CancellationToken stop)
     {
         var timings = new Timings($"ordinary requests of {Clients} clients");
         var giftChecks = new Timings("  of which gift checks");
         int errors = 0;
         long giftBytes = 0;
-        using var stop = new CancellationTokenSource(duration);
         var start = Stopwatch.StartNew();
         await Task.WhenAll(Enumerable.Range(0, Clients).Select(client => Task.Run(async () =>
         {
