@@ -6,6 +6,11 @@ if (args is ["serve", var servedFolder])
     await ServerProcess.Serve(servedFolder);
     return;
 }
+if (args is ["web-load", var loaded])
+{
+    await WebLoad.RunUntilInputCloses(new Uri(loaded));
+    return;
+}
 
 string[] only = args;
 bool Runs(string stage) => only.Length == 0 || only.Contains(stage);
@@ -22,13 +27,14 @@ try
         if (Runs("web"))
         {
             var cpu = server.ProcessorTime;
+            string pausedBefore = server.Paused();
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            using var stop = new CancellationTokenSource();
-            var web = WebLoad.Run(server.Address, stop.Token);
+            // The web clients have a process of their own, so that they take no time from the relay's clients here.
+            using var web = ChildProcess.Start("web-load", server.Address.AbsoluteUri);
             await RelayBench.Run(server.Address, TimeSpan.FromSeconds(5), TimeSpan.FromSeconds(15), "relay delay under that web load");
-            await stop.CancelAsync();
-            await web;
-            Console.WriteLine($"  the server used {(server.ProcessorTime - cpu) / clock.Elapsed:0.0} processors meanwhile");
+            Console.Write(web.Finish());
+            Console.WriteLine($"  the server used {(server.ProcessorTime - cpu) / clock.Elapsed:0.0} processors meanwhile, in {clock.Elapsed.TotalSeconds:0} s; " +
+                $"its garbage collections had paused it {pausedBefore} before, {server.Paused()} after");
         }
         if (Runs("quiet"))
         {

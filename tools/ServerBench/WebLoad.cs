@@ -14,8 +14,17 @@ static class WebLoad
     const int AddressGroup = 2;
     const string Layout = "5,0,0,0,0]2,0,-118,0,0]";
 
-    /// <summary>Runs until told to stop.</summary>
-    public static async Task Run(Uri server, CancellationToken stop)
+    /// <summary>What the child runs: the load, until its input closes; then the figures.</summary>
+    public static async Task RunUntilInputCloses(Uri server)
+    {
+        using var stop = new CancellationTokenSource();
+        var load = Run(server, stop.Token);
+        await Console.In.ReadToEndAsync();
+        await stop.CancelAsync();
+        await load;
+    }
+
+    static async Task Run(Uri server, CancellationToken stop)
     {
         var timings = new Timings($"ordinary requests of {Clients} clients");
         var giftChecks = new Timings("  of which gift checks");

@@ -14,6 +14,8 @@ sealed class Ranking(Database database)
     const int MostResults = 100;
     const int LongestName = 100;
 
+    readonly Dictionary<long, Cached<List<ScoreEntry>>> tops = [];
+
     static readonly JsonSerializerOptions json = new()
     {
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
@@ -67,7 +69,14 @@ sealed class Ranking(Database database)
             return database.Query($"SELECT {Columns} FROM scores WHERE player = ?1", ToEntry, query.Number("equals"));
         }
         query.Choice("descending", "score");
-        return database.Query($"SELECT {Columns} FROM scores ORDER BY score DESC, id LIMIT ?1", ToEntry, query.Number("limit", 1, MostResults));
+        long limit = query.Number("limit", 1, MostResults);
+        Cached<List<ScoreEntry>>? top;
+        lock (tops)
+        {
+            if (!tops.TryGetValue(limit, out top))
+                tops[limit] = top = new(database, () => database.Query($"SELECT {Columns} FROM scores ORDER BY score DESC, id LIMIT ?1", ToEntry, limit));
+        }
+        return top.Get();
     }
 
     static ScoreEntry ToEntry(SqliteDataReader row) =>

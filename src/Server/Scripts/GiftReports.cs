@@ -5,6 +5,9 @@ namespace Orvane.Server;
 /// <summary>Whose gift codes have been used. A giver is rewarded only once, so one entry each is enough.</summary>
 sealed class GiftReports(Database database)
 {
+    readonly Cached<Newest> newest = new(database, async () => new Newest(await database.Query(
+        "SELECT id, giver FROM gifts ORDER BY id DESC LIMIT ?1", ToGift, NewestGivers)));
+
     /// <summary>An installation hears of the gifts of the numbers that it has written under, at most these.</summary>
     const int MostOwnGifts = 100;
 
@@ -43,15 +46,26 @@ sealed class GiftReports(Database database)
     {
         form.Number("fas");
         byte[]? key = Ownership.KeyOf(request);
-        return Reply.Of(await database.Read<List<string>>(session =>
-        {
-            List<(long Id, long Giver)> own = key == null
-                ? []
-                : session.Query($"SELECT id, giver FROM gifts WHERE giver IN ({Ownership.OwnedPlayers}) ORDER BY id DESC LIMIT ?2", ToGift, key, MostOwnGifts);
-            var newest = session.Query("SELECT id, giver FROM gifts ORDER BY id DESC LIMIT ?1", ToGift, NewestGivers);
-            return [.. own.Concat(newest.Except(own)).Select(gift => Reply.Record(gift.Id, name: "", com: "", email: gift.Giver))];
-        }));
+        List<(long Giver, string Record)> own = key == null
+            ? []
+            : await database.Query($"SELECT id, giver FROM gifts WHERE giver IN ({Ownership.OwnedPlayers}) ORDER BY id DESC LIMIT ?2", ToGift, key, MostOwnGifts);
+        var gifts = await newest.Get();
+        own.RemoveAll(gift => gifts.Givers.Contains(gift.Giver));
+        return own.Count == 0
+            ? gifts.Reply
+            : Reply.Of(own.Count + gifts.Givers.Count, string.Join('*', [.. own.Select(gift => gift.Record), gifts.Joined]));
     }
 
-    static (long Id, long Giver) ToGift(SqliteDataReader row) => (row.GetInt64(0), row.GetInt64(1));
+    /// <summary>The newest givers, read and joined once for everybody who asks.</summary>
+    sealed class Newest(List<(long Giver, string Record)> gifts)
+    {
+        public HashSet<long> Givers { get; } = [.. gifts.Select(gift => gift.Giver)];
+
+        public string Joined { get; } = string.Join('*', gifts.Select(gift => gift.Record));
+
+        public string Reply { get; } = Orvane.Server.Reply.Of(gifts.Count, string.Join('*', gifts.Select(gift => gift.Record)));
+    }
+
+    static (long Giver, string Record) ToGift(SqliteDataReader row) =>
+        (row.GetInt64(1), Reply.Record(row.GetInt64(0), name: "", com: "", email: row.GetInt64(1)));
 }

@@ -5,6 +5,11 @@ namespace Orvane.Server;
 /// <summary>Messages left floating in space.</summary>
 sealed class MessageBoard(Database database)
 {
+    readonly Cached<string> newest = new(database, async () => Reply.Of(await database.Query(
+        "SELECT id, place, text, star FROM messages ORDER BY id DESC LIMIT ?1",
+        row => Reply.Record(row.GetInt64(0), name: row.GetString(1), com: row.GetString(2), email: row.GetInt64(3)),
+        MessagesShown)));
+
     const int MessagesShown = 50;
     const int LongestPlace = 64;
     const int LongestText = 500;
@@ -29,10 +34,7 @@ sealed class MessageBoard(Database database)
     async Task<string> Read(Fields form)
     {
         form.Number("fas");
-        return Reply.Of(await database.Query(
-            "SELECT id, place, text, star FROM messages ORDER BY id DESC LIMIT ?1",
-            row => Reply.Record(row.GetInt64(0), name: row.GetString(1), com: row.GetString(2), email: row.GetInt64(3)),
-            MessagesShown));
+        return await newest.Get();
     }
 
     static bool IsCoordinate(string text) =>

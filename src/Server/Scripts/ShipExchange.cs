@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Orvane.Server;
 
 /// <summary>Uploaded designs: registering one, listing the newest, and drawing one as an opponent or a rental ship.</summary>
-sealed partial class ShipExchange(Database database)
+sealed partial class ShipExchange
 {
     const string Path = "/cgi-bin/vq.cgi";
     const int ListLength = 100;
@@ -12,6 +12,20 @@ sealed partial class ShipExchange(Database database)
 
     /// <summary>Names arrive URL-escaped, at nine characters to a kanji.</summary>
     const int LongestName = 1024;
+
+    readonly Database database;
+    readonly Cached<List<string>> newest;
+    readonly Cached<string> list;
+
+    public ShipExchange(Database database)
+    {
+        this.database = database;
+        newest = new(database, () => database.Query(
+            "SELECT id, name, layout, player FROM ships ORDER BY id DESC LIMIT ?1",
+            row => Reply.Record(row.GetInt64(0), name: row.GetString(1), com: row.GetString(2), email: row.GetInt64(3)),
+            ListLength));
+        list = new(database, async () => Reply.Of(await newest.Get()));
+    }
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -56,7 +70,7 @@ sealed partial class ShipExchange(Database database)
     {
         fields.Choice("mode", "view");
         fields.Number("add1");
-        return Reply.Of(await Newest());
+        return await list.Get();
     }
 
     /// <summary>Every star ("add1") and both uses ("fas") draw from the same list.</summary>
@@ -64,13 +78,9 @@ sealed partial class ShipExchange(Database database)
     {
         query.Number("add1");
         query.Choice("fas", "1", "2");
-        return Reply.Of([.. (await Newest()).Shuffle().Take(1)]);
+        var ships = await newest.Get();
+        return Reply.Of(ships.Count == 0 ? [] : [ships[Random.Shared.Next(ships.Count)]]);
     }
-
-    Task<List<string>> Newest() => database.Query(
-        "SELECT id, name, layout, player FROM ships ORDER BY id DESC LIMIT ?1",
-        row => Reply.Record(row.GetInt64(0), name: row.GetString(1), com: row.GetString(2), email: row.GetInt64(3)),
-        ListLength);
 
     [GeneratedRegex(@"\A(?:(?:-?[0-9]{1,9},){4}-?[0-9]{1,9}\]){1,50}\z")]
     private static partial Regex LayoutForm();

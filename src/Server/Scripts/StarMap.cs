@@ -3,6 +3,11 @@ namespace Orvane.Server;
 /// <summary>The stars' members and strength, as last reported by the installation that first reported the star.</summary>
 sealed class StarMap(Database database)
 {
+    readonly Cached<string> stars = new(database, async () => Reply.Of(await database.Query(
+        "SELECT number, name, members, strength FROM stars ORDER BY number",
+        row => Reply.Record(
+            row.GetInt64(0), name: row.GetString(1), com: Reply.Digits(row.GetInt64(2)), email: row.GetInt64(0), strength: row.GetInt64(3)))));
+
     const string Path = "/cgi-bin/vqStar.cgi";
     const int LastStar = 6;
     const int LongestName = 64;
@@ -41,8 +46,5 @@ sealed class StarMap(Database database)
         return form.Number("fas");
     }
 
-    async Task<string> List() => Reply.Of(await database.Query(
-        "SELECT number, name, members, strength FROM stars ORDER BY number",
-        row => Reply.Record(
-            row.GetInt64(0), name: row.GetString(1), com: Reply.Digits(row.GetInt64(2)), email: row.GetInt64(0), strength: row.GetInt64(3))));
+    Task<string> List() => stars.Get();
 }

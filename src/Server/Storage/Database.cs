@@ -20,8 +20,12 @@ sealed class Database : IDisposable
     readonly BlockingCollection<Work> reads = [];
     readonly List<Thread> threads = [];
     readonly string path;
+    long version;
 
     Database(string path) => this.path = path;
+
+    /// <summary>Rises with each commit, before any of its writers hear that they are done.</summary>
+    public long Version => Volatile.Read(ref version);
 
     /// <param name="stock">Fills a new database, in the transaction that makes its tables.</param>
     public static Database Open(string folder, Action<Session> stock)
@@ -135,7 +139,7 @@ sealed class Database : IDisposable
         }
     }
 
-    static void Commit(SqliteConnection connection, Session session, List<Work> batch)
+    void Commit(SqliteConnection connection, Session session, List<Work> batch)
     {
         try
         {
@@ -158,6 +162,7 @@ sealed class Database : IDisposable
             batch.ForEach(job => job.Fail(error));
             return;
         }
+        Interlocked.Increment(ref version);
         batch.ForEach(job => job.Finish());
     }
 
