@@ -1,5 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -10,6 +12,19 @@ public sealed class OrvaneServer : IAsyncDisposable
 {
     const int MostBodyBytes = 64 * 1024;
     const int MostConnections = 8192;
+
+    /// <summary>A household of players needs a few each: their requests and their place in the relay.</summary>
+    const int MostConnectionsPerAddress = 100;
+
+    const int MostBufferedBytesPerSocket = 64 * 1024;
+    const int MostWaitingReplyBytes = 8 * 1024;
+
+    /// <summary>As much as the headers may take, which Kestrel asks of it. The game's take a few hundred bytes.</summary>
+    const int MostWaitingRequestBytes = 16 * 1024;
+
+    /// <summary>A request's headers are a few hundred bytes, so whoever takes longer is holding a connection on purpose.</summary>
+    static readonly TimeSpan LongestHeaders = TimeSpan.FromSeconds(5);
+
     static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(1);
 
     readonly WebApplication app;
@@ -27,7 +42,7 @@ public sealed class OrvaneServer : IAsyncDisposable
         new Ranking(database).Map(app);
         new ProblemReports(database).Map(app);
         new Bundles(settings.ContentFolder).Map(app);
-        app.MapHub<RelayHub>("/relay", options => options.Transports = HttpTransportType.WebSockets);
+        app.MapHub<RelayHub>("/relay", RelayHub.ConfigureTransport);
     }
 
     /// <summary>The first address listened on, with the port that was really taken.</summary>
@@ -54,19 +69,26 @@ public sealed class OrvaneServer : IAsyncDisposable
     {
         await app.StopAsync();
         await app.DisposeAsync();
-        database.Dispose();
+        await Task.Run(database.Dispose);
     }
 
     static WebApplication Build(ServerSettings settings)
     {
         // The empty builder reads no settings file or environment variable that could open another port.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls(settings.Urls).ConfigureKestrel(kestrel =>
+        builder.WebHost.UseSockets(Configure).UseKestrelCore().UseUrls(settings.Urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MostBodyBytes;
             kestrel.Limits.MaxConcurrentConnections = MostConnections;
             kestrel.Limits.MaxConcurrentUpgradedConnections = MostConnections;
+            kestrel.Limits.RequestHeadersTimeout = LongestHeaders;
+            // What a connection may have waiting in each direction before it waits itself; by default up to a megabyte in.
+            kestrel.Limits.MaxRequestHeadersTotalSize = MostWaitingRequestBytes;
+            kestrel.Limits.MaxRequestBufferSize = MostWaitingRequestBytes;
+            kestrel.Limits.MaxResponseBufferSize = MostWaitingReplyBytes;
+            var perAddress = new ConnectionsPerAddress(MostConnectionsPerAddress);
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => connection => perAddress.Admit(connection, next)));
         });
         builder.Services
             .AddRoutingCore()
@@ -76,6 +98,24 @@ public sealed class OrvaneServer : IAsyncDisposable
             .AddSignalR(RelayHub.Configure)
             .AddMessagePackProtocol();
         return builder.Build();
+    }
+
+    static void Configure(SocketTransportOptions sockets)
+    {
+        sockets.CreateBoundListenSocket = Listen;
+        sockets.MaxReadBufferSize = MostWaitingRequestBytes;
+        sockets.MaxWriteBufferSize = MostWaitingReplyBytes;
+    }
+
+    /// <summary>
+    /// Each connection accepted from this socket takes its send buffer. Left alone, the system lets a buffer grow to
+    /// megabytes for a client that reads nothing; this is plenty for the game's replies and the relay's streams.
+    /// </summary>
+    static Socket Listen(EndPoint endpoint)
+    {
+        var socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
+        socket.SendBufferSize = MostBufferedBytesPerSocket;
+        return socket;
     }
 
     /// <summary>Leaves Ctrl+C and the termination signal to the program that started the server.</summary>

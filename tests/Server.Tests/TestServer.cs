@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography;
 
 namespace Orvane.Server.Tests;
 
@@ -9,8 +10,10 @@ public sealed class TestServer : IDisposable
     readonly List<string> failures = [];
     readonly OrvaneServer server;
 
-    public TestServer(string? contentFolder = null)
+    /// <param name="prepare">Puts what it likes into the data folder before the server starts.</param>
+    public TestServer(string? contentFolder = null, Action<string>? prepare = null)
     {
+        prepare?.Invoke(folder.FullName);
         var settings = new ServerSettings(folder.FullName, contentFolder ?? ContentFiles.Root) { ReportError = failures.Add };
         server = OrvaneServer.Start(settings).Result;
         Client = new ScriptClient(server.Address);
@@ -36,10 +39,20 @@ public sealed class ScriptClient : HttpClient
 {
     public const string Ships = "cgi-bin/vq.cgi", Messages = "cgi-bin/vqMsg.cgi", Stars = "cgi-bin/vqStar.cgi", Gifts = "cgi-bin/vq_gift.cgi";
 
-    public ScriptClient(Uri address) : base(new SocketsHttpHandler { UseProxy = false }) => BaseAddress = address;
+    /// <summary>A client of its own installation, whose key goes with every request; or, with an empty key, an older game that has none.</summary>
+    public ScriptClient(Uri address, string? key = null) : base(new SocketsHttpHandler { UseProxy = false })
+    {
+        BaseAddress = address;
+        if (key != "")
+            DefaultRequestHeaders.Authorization = new("Bearer", key ?? NewKey());
+    }
+
+    public static string NewKey() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(32)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
 
     public Task<HttpResponseMessage> PostForm(string path, string form) =>
         PostAsync(path, new StringContent(form, null, "application/x-www-form-urlencoded"));
+
+    public Task<HttpResponseMessage> PostJson(string path, string json) => PostAsync(path, new StringContent(json, null, "application/json"));
 
     /// <summary>The records of a successful POST, or of a GET when there is no form.</summary>
     public async Task<string[][]> Records(string path, string? form = null)

@@ -7,13 +7,17 @@ sealed class Timings(string name)
 {
     readonly ConcurrentQueue<double> milliseconds = [];
 
+    public int Count => milliseconds.Count;
+
     public void AddSince(long timestamp) => milliseconds.Enqueue(Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds);
 
-    public void Print(int expected)
+    public double Percentile(double share)
     {
         double[] sorted = [.. milliseconds.Order()];
-        Console.WriteLine(
-            $"{name}: median {sorted[sorted.Length / 2]:0.00} ms, 99th percentile {sorted[sorted.Length * 99 / 100]:0.00} ms, " +
-            $"{sorted.Length} of {expected} answered");
+        return sorted.Length == 0 ? double.NaN : sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * share))];
     }
+
+    public void Print(string more = "") => Console.WriteLine(
+        $"{name}: median {Percentile(0.5):0.00} ms, 99th percentile {Percentile(0.99):0.00} ms, worst {Percentile(1):0.00} ms, " +
+        $"{Count} measured{more}");
 }

@@ -20,10 +20,11 @@ public sealed class WebRequest
 
     readonly Task<Outcome> outcome;
 
-    internal WebRequest(Task<Uri> address, HttpContent? body = null, int mostBytes = MostReplyBytes)
+    /// <param name="isOwnWrite">Carries the installation's key: only for the game's own server, and only with what it writes.</param>
+    internal WebRequest(Task<Uri> address, HttpContent? body = null, int mostBytes = MostReplyBytes, bool isOwnWrite = false)
     {
         Interlocked.Increment(ref underWay);
-        outcome = Task.Run(() => Send(address, body, mostBytes));
+        outcome = Task.Run(() => Send(address, body, mostBytes, isOwnWrite));
         outcome.ContinueWith(static _ => Interlocked.Decrement(ref underWay));
     }
 
@@ -69,13 +70,16 @@ public sealed class WebRequest
     static HttpClient MakeClient(bool useProxy) =>
         new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, MaxAutomaticRedirections = 5 });
 
-    static async Task<Outcome> Send(Task<Uri> address, HttpContent? body, int mostBytes)
+    static async Task<Outcome> Send(Task<Uri> address, HttpContent? body, int mostBytes, bool isOwnWrite)
     {
         using var deadline = new CancellationTokenSource(Timeout);
         try
         {
             var url = await address.WaitAsync(deadline.Token);
             using var request = new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Post, url) { Content = body };
+            // HttpClient leaves this header behind on a redirect, so it never reaches another host.
+            if (isOwnWrite)
+                request.Headers.Authorization = new("Bearer", InstallationKey.Get());
             var client = url.IsLoopback ? loopbackClient : remoteClient;
             using var response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             await response.Content.LoadIntoBufferAsync(mostBytes, deadline.Token);

@@ -12,9 +12,12 @@ public static class WebService
 
     public static WebRequest Get(string pathAndQuery) => new(Resolve(pathAndQuery));
 
-    /// <summary>Posts a form with the fields in the order given. Numbers are written the same way in every locale.</summary>
+    /// <summary>
+    /// Posts a form with the fields in the order given, and the installation's key, so that the server lets this
+    /// installation alone change what it wrote. Numbers are written the same way in every locale.
+    /// </summary>
     public static WebRequest Post(string pathAndQuery, params (string Name, object Value)[] fields) =>
-        new(Resolve(pathAndQuery), WebRequest.Form(fields));
+        new(Resolve(pathAndQuery), WebRequest.Form(fields), isOwnWrite: true);
 
     /// <summary>The full address, for the browser or the log. Empty while no server is known.</summary>
     public static string UrlOf(string path) => address is { IsCompletedSuccessfully: true } ? Combine(address.Result, path).AbsoluteUri : "";

@@ -30,18 +30,18 @@ sealed class ProblemReports(Database database)
         routes.MapGet(Path, context => context.Response.WriteText(formPage, "text/html"));
         routes.MapPost(Path, async context =>
         {
-            Keep(await Fields.OfForm(context.Request));
+            await Keep(await Fields.OfForm(context.Request));
             await context.Response.WriteText(thanksPage, "text/html");
         });
     }
 
-    void Keep(Fields form)
+    Task Keep(Fields form)
     {
         // A browser counts a line break as one character and sends it as two.
         string text = form.Text("text", 2 * LongestText);
         if (string.IsNullOrWhiteSpace(text))
             throw new Refusal("The report is empty.");
-        database.Execute("INSERT INTO reports (contact, text) VALUES (?1, ?2)", form.Text("contact", LongestContact), text);
+        return database.Execute("INSERT INTO reports (contact, text) VALUES (?1, ?2)", form.Text("contact", LongestContact), text);
     }
 
     static string Page(string body) => $$"""

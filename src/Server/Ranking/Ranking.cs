@@ -14,6 +14,8 @@ sealed class Ranking(Database database)
     const int MostResults = 100;
     const int LongestName = 100;
 
+    readonly Dictionary<long, Cached<List<ScoreEntry>>> tops = [];
+
     static readonly JsonSerializerOptions json = new()
     {
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
@@ -24,26 +26,42 @@ sealed class Ranking(Database database)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapGet(Path, context => Write(context, Find(Fields.OfQuery(context.Request))));
-        routes.MapPost(Path, async context => await Write(context, Save(await Read(context.Request))));
+        routes.MapGet(Path, async context => await Write(context, await Find(Fields.OfQuery(context.Request))));
+        routes.MapPost(Path, async context =>
+        {
+            var entry = await Read(context.Request);
+            await Write(context, await Save(entry, Ownership.RequireKey(context.Request)));
+        });
     }
 
     /// <summary>Makes the player's entry or replaces it, even with a lower score: nobody is ranked twice.</summary>
-    public ScoreEntry Save(ScoreEntry entry)
+    async Task<ScoreEntry> Save(ScoreEntry entry, byte[] key)
     {
-        // The game shows the names as lines of one text, beside the lines of the scores.
-        if (entry.Name.Length > LongestName || entry.Name.Any(letter => char.IsControl(letter) || letter is '\u2028' or '\u2029'))
-            throw new Refusal($"The field 'Name' must be one line of at most {LongestName} characters.");
-        database.Execute(
-            $"""
-            INSERT INTO scores ({Columns}) VALUES (?1, ?2, ?3, ?4, ?5)
-            ON CONFLICT (player) DO UPDATE SET name = ?2, score = ?3, gold = ?4, hostages = ?5
-            """,
-            entry.Player, entry.Name, entry.Score, entry.Gold, entry.Hostages);
+        Check(entry);
+        await database.Write(session =>
+        {
+            Ownership.Claim(session, Ownership.Player, entry.Player, key);
+            Save(session, entry);
+            return true;
+        });
         return entry;
     }
 
-    List<ScoreEntry> Find(Fields query)
+    public static void Save(Session session, ScoreEntry entry) => session.Execute(
+        $"""
+        INSERT INTO scores ({Columns}) VALUES (?1, ?2, ?3, ?4, ?5)
+        ON CONFLICT (player) DO UPDATE SET name = ?2, score = ?3, gold = ?4, hostages = ?5
+        """,
+        entry.Player, entry.Name, entry.Score, entry.Gold, entry.Hostages);
+
+    /// <summary>The game shows the names as lines of one text, beside the lines of the scores.</summary>
+    static void Check(ScoreEntry entry)
+    {
+        if (entry.Name.Length > LongestName || !Names.IsOneLine(entry.Name))
+            throw new Refusal($"The field 'Name' must be one line of at most {LongestName} characters.");
+    }
+
+    Task<List<ScoreEntry>> Find(Fields query)
     {
         if (query.Has("where"))
         {
@@ -51,7 +69,14 @@ sealed class Ranking(Database database)
             return database.Query($"SELECT {Columns} FROM scores WHERE player = ?1", ToEntry, query.Number("equals"));
         }
         query.Choice("descending", "score");
-        return database.Query($"SELECT {Columns} FROM scores ORDER BY score DESC, id LIMIT ?1", ToEntry, query.Number("limit", 1, MostResults));
+        long limit = query.Number("limit", 1, MostResults);
+        Cached<List<ScoreEntry>>? top;
+        lock (tops)
+        {
+            if (!tops.TryGetValue(limit, out top))
+                tops[limit] = top = new(database, () => database.Query($"SELECT {Columns} FROM scores ORDER BY score DESC, id LIMIT ?1", ToEntry, limit));
+        }
+        return top.Get();
     }
 
     static ScoreEntry ToEntry(SqliteDataReader row) =>

@@ -3,13 +3,24 @@ using Microsoft.AspNetCore.SignalR;
 
 namespace Orvane.Server;
 
-/// <summary>One connection to the relay. It has its own queue, so that a slow reader holds up nobody else.</summary>
+/// <summary>
+/// One connection to the relay. It has its own queue, so that a slow reader holds up nobody else, and the queue is
+/// small: a player who cannot keep up is dropped rather than remembered.
+/// </summary>
 sealed class Player
 {
-    const int MostQueuedMessages = 1024;
+    /// <summary>A few seconds of a full room's streams, and a few of the largest messages.</summary>
+    const int MostQueuedBytes = 64 * 1024;
 
-    readonly Channel<(string Method, object[] Values)> outbox = Channel.CreateBounded<(string, object[])>(MostQueuedMessages);
+    /// <summary>What a message costs beyond its values: the method's name, the framing and the queue's own entry.</summary>
+    const int MessageOverhead = 64;
+
+    /// <summary>A message that the connection has not taken in this long will not be read.</summary>
+    static readonly TimeSpan LongestDelivery = TimeSpan.FromSeconds(10);
+
+    readonly Channel<(string Method, object[] Values, int Bytes)> outbox = Channel.CreateUnbounded<(string, object[], int)>();
     readonly Action dropConnection;
+    int queuedBytes;
 
     public Player(IClientProxy client, Action dropConnection)
     {
@@ -30,22 +41,56 @@ sealed class Player
     /// <summary>The player's networked objects by serial number.</summary>
     public Dictionary<int, RoomObject> Objects { get; } = [];
 
-    /// <summary>Streams are skipped for a player this far behind, so that a flooding peer cannot get them dropped.</summary>
-    public bool IsSwamped => outbox.Reader.Count > MostQueuedMessages / 2;
+    /// <summary>
+    /// Streams are skipped for a player this far behind: a newer state will follow, and a peer who floods the room gets
+    /// nobody dropped. Everything else is queued until the queue is full.
+    /// </summary>
+    public bool IsSwamped => Volatile.Read(ref queuedBytes) > MostQueuedBytes / 2;
 
     public void Send(string method, params object[] values)
     {
-        if (!outbox.Writer.TryWrite((method, values)))
-            dropConnection();
+        int bytes = MessageOverhead + values.Sum(SizeOf);
+        if (Interlocked.Add(ref queuedBytes, bytes) > MostQueuedBytes || !outbox.Writer.TryWrite((method, values, bytes)))
+            Drop();
     }
 
     public void StopSending() => outbox.Writer.TryComplete();
 
+    void Drop()
+    {
+        outbox.Writer.TryComplete();
+        dropConnection();
+    }
+
     async Task Deliver(IClientProxy client)
     {
-        await foreach (var (method, values) in outbox.Reader.ReadAllAsync())
-            await client.SendCoreAsync(method, values);
+        await foreach (var (method, values, bytes) in outbox.Reader.ReadAllAsync())
+        {
+            try
+            {
+                // Nearly always done at once; only a send that waits starts a clock.
+                var delivery = client.SendCoreAsync(method, values);
+                if (!delivery.IsCompleted)
+                    await delivery.WaitAsync(LongestDelivery);
+            }
+            catch (TimeoutException)
+            {
+                Drop();
+                return;
+            }
+            Interlocked.Add(ref queuedBytes, -bytes);
+        }
     }
+
+    static int SizeOf(object value) => value switch
+    {
+        // As Base64, should the client have asked for text.
+        byte[] bytes => bytes.Length * 4 / 3,
+        string text => 3 * text.Length,
+        int[] numbers => 5 * numbers.Length,
+        string[] texts => texts.Sum(text => 3 * text.Length + 1),
+        _ => 9,
+    };
 }
 
 /// <summary>What a latecomer needs to make its copy of an object. The state means nothing to the relay.</summary>

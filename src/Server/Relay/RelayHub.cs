@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
 
 namespace Orvane.Server;
@@ -11,13 +12,25 @@ sealed class RelayHub(Lobby lobby, IHubContext<RelayHub> hub) : Hub
     const int MostMessageBytes = 8 * 1024;
     const int LongestName = 64;
 
+    /// <summary>What the socket may hold back for a reader before the player's own queue fills instead.</summary>
+    const int MostTransportBytes = 8 * 1024;
+
     Player Caller => (Player)Context.Items[typeof(Player)]!;
 
     public static void Configure(HubOptions options)
     {
         options.MaximumReceiveMessageSize = MostMessageBytes;
         options.KeepAliveInterval = TimeSpan.FromSeconds(3);
-        options.ClientTimeoutInterval = TimeSpan.FromSeconds(15);
+        // Twice the interval at which clients usually ping, so that one late ping is not a lost connection.
+        options.ClientTimeoutInterval = TimeSpan.FromSeconds(30);
+    }
+
+    public static void ConfigureTransport(HttpConnectionDispatcherOptions options)
+    {
+        options.Transports = HttpTransportType.WebSockets;
+        options.TransportMaxBufferSize = MostTransportBytes;
+        // Room for a whole message beside the start of the next, or reading it would wait for itself.
+        options.ApplicationMaxBufferSize = 2 * MostMessageBytes;
     }
 
     public override Task OnConnectedAsync()
@@ -52,7 +65,7 @@ sealed class RelayHub(Lobby lobby, IHubContext<RelayHub> hub) : Hub
     public void Stream(int serial, byte[] state) => Caller.Room?.Stream(Caller, serial, Checked(state));
 
     static string Checked(string? name) =>
-        name is { Length: <= LongestName } && !name.Any(char.IsControl)
+        name is { Length: <= LongestName } && Names.IsOneLine(name)
             ? name
             : throw new HubException($"A name is one line of at most {LongestName} characters.");
 

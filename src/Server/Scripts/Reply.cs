@@ -9,6 +9,9 @@ static class Reply
 
     public static string Of(List<string> records) => string.Join('*', ["orvane", "ok", Digits(records.Count), .. records]);
 
+    /// <summary>A reply of records already joined by "*".</summary>
+    public static string Of(int count, string joined) => count == 0 ? Of([]) : $"orvane*ok*{Digits(count)}*{joined}";
+
     /// <summary>Fields 2, 3 and 5 are named after the form fields that usually fill them. Field 4 stays empty.</summary>
     public static string Record(long id, string name, string com, long email, long strength = 0) =>
         string.Join(';', Digits(id), Digits(strength), Disarm(name), Disarm(com), "", Digits(email));

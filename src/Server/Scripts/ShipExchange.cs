@@ -1,9 +1,10 @@
+using System.Net;
 using System.Text.RegularExpressions;
 
 namespace Orvane.Server;
 
 /// <summary>Uploaded designs: registering one, listing the newest, and drawing one as an opponent or a rental ship.</summary>
-sealed partial class ShipExchange(Database database)
+sealed partial class ShipExchange
 {
     const string Path = "/cgi-bin/vq.cgi";
     const int ListLength = 100;
@@ -12,47 +13,74 @@ sealed partial class ShipExchange(Database database)
     /// <summary>Names arrive URL-escaped, at nine characters to a kanji.</summary>
     const int LongestName = 1024;
 
+    readonly Database database;
+    readonly Cached<List<string>> newest;
+    readonly Cached<string> list;
+
+    public ShipExchange(Database database)
+    {
+        this.database = database;
+        newest = new(database, () => database.Query(
+            "SELECT id, name, layout, player FROM ships ORDER BY id DESC LIMIT ?1",
+            row => Reply.Record(row.GetInt64(0), name: row.GetString(1), com: row.GetString(2), email: row.GetInt64(3)),
+            ListLength));
+        list = new(database, async () => Reply.Of(await newest.Get()));
+    }
+
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapScriptGet(Path, query => query.Has("mode") ? List(query) : DrawOne(query));
-        routes.MapScriptPost(Path, form => form.Choice("mode", "regist", "view") == "regist" ? Register(form) : List(form));
+        routes.MapScriptGet(Path, (query, _) => query.Has("mode") ? List(query) : DrawOne(query));
+        routes.MapScriptPost(Path, (form, request) => form.Choice("mode", "regist", "view") == "regist" ? Register(form, request) : List(form));
     }
 
     /// <summary>The editor uploads each time it is left, so a player's unchanged design replaces its earlier entry.</summary>
-    public void Add(long player, string escapedName, string layout, long sent)
+    public static void Add(Session session, long player, string escapedName, string layout, long sent)
+    {
+        // Readers unescape the name, so here the reply's separators can keep their meaning.
+        string name = escapedName.Replace("*", "%2A").Replace(";", "%3B");
+        session.Execute("INSERT OR REPLACE INTO ships (player, name, layout, sent) VALUES (?1, ?2, ?3, ?4)", player, name, layout, sent);
+    }
+
+    /// <summary>Refuses what the list could not show as it was meant.</summary>
+    public static void Check(string escapedName, string layout)
     {
         if (!LayoutForm().IsMatch(layout))
             throw new Refusal("A layout is 1 to 50 records of five whole numbers.");
-        // Readers unescape the name, so here the reply's separators can keep their meaning.
-        string name = escapedName.Replace("*", "%2A").Replace(";", "%3B");
-        database.Execute("INSERT OR REPLACE INTO ships (player, name, layout, sent) VALUES (?1, ?2, ?3, ?4)", player, name, layout, sent);
+        if (!Names.IsOneLine(WebUtility.UrlDecode(escapedName)))
+            throw new Refusal("A ship's name must be one line of plain text.");
     }
 
-    string Register(Fields form)
+    async Task<string> Register(Fields form, HttpRequest request)
     {
-        Add(form.Number("email"), form.Text("name", LongestName), form.Text("com", LongestLayout), form.Time("sub"));
+        long player = form.Number("email");
+        string name = form.Text("name", LongestName), layout = form.Text("com", LongestLayout);
+        long sent = form.Time("sub");
+        Check(name, layout);
+        byte[] key = Ownership.RequireKey(request);
+        await database.Write(session =>
+        {
+            Ownership.Claim(session, Ownership.Player, player, key);
+            Add(session, player, name, layout, sent);
+            return true;
+        });
         return Reply.Done;
     }
 
-    string List(Fields fields)
+    async Task<string> List(Fields fields)
     {
         fields.Choice("mode", "view");
         fields.Number("add1");
-        return Reply.Of(Newest());
+        return await list.Get();
     }
 
     /// <summary>Every star ("add1") and both uses ("fas") draw from the same list.</summary>
-    string DrawOne(Fields query)
+    async Task<string> DrawOne(Fields query)
     {
         query.Number("add1");
         query.Choice("fas", "1", "2");
-        return Reply.Of([.. Newest().Shuffle().Take(1)]);
+        var ships = await newest.Get();
+        return Reply.Of(ships.Count == 0 ? [] : [ships[Random.Shared.Next(ships.Count)]]);
     }
-
-    List<string> Newest() => database.Query(
-        "SELECT id, name, layout, player FROM ships ORDER BY id DESC LIMIT ?1",
-        row => Reply.Record(row.GetInt64(0), name: row.GetString(1), com: row.GetString(2), email: row.GetInt64(3)),
-        ListLength);
 
     [GeneratedRegex(@"\A(?:(?:-?[0-9]{1,9},){4}-?[0-9]{1,9}\]){1,50}\z")]
     private static partial Regex LayoutForm();

@@ -1,8 +1,13 @@
 namespace Orvane.Server;
 
-/// <summary>The stars' members and strength, as last reported by a player who joined or fought for one.</summary>
+/// <summary>The stars' members and strength, as last reported by the installation that first reported the star.</summary>
 sealed class StarMap(Database database)
 {
+    readonly Cached<string> stars = new(database, async () => Reply.Of(await database.Query(
+        "SELECT number, name, members, strength FROM stars ORDER BY number",
+        row => Reply.Record(
+            row.GetInt64(0), name: row.GetString(1), com: Reply.Digits(row.GetInt64(2)), email: row.GetInt64(0), strength: row.GetInt64(3)))));
+
     const string Path = "/cgi-bin/vqStar.cgi";
     const int LastStar = 6;
     const int LongestName = 64;
@@ -12,17 +17,24 @@ sealed class StarMap(Database database)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapScriptGet(Path, _ => List());
+        routes.MapScriptGet(Path, (_, _) => List());
         routes.MapScriptPost(Path, Report);
     }
 
-    string Report(Fields form)
+    async Task<string> Report(Fields form, HttpRequest request)
     {
         long change = form.Choice("mode", "regist", "winlost") == "winlost" ? BattleOutcome(form) : 0;
         long strength = Math.Clamp(form.Number("sub", 0, LargestFigure) + change, 0, LargestFigure);
-        database.Execute(
-            "INSERT OR REPLACE INTO stars (number, name, members, strength) VALUES (?1, ?2, ?3, ?4)",
-            form.Number("email", 0, LastStar), form.Text("name", LongestName), form.Number("com", 0, LargestFigure), strength);
+        long star = form.Number("email", 0, LastStar), members = form.Number("com", 0, LargestFigure);
+        string name = form.Text("name", LongestName);
+        byte[] key = Ownership.RequireKey(request);
+        await database.Write(session =>
+        {
+            Ownership.Claim(session, Ownership.Star, star, key);
+            session.Execute(
+                "INSERT OR REPLACE INTO stars (number, name, members, strength) VALUES (?1, ?2, ?3, ?4)", star, name, members, strength);
+            return true;
+        });
         return Reply.Done;
     }
 
@@ -34,8 +46,5 @@ sealed class StarMap(Database database)
         return form.Number("fas");
     }
 
-    string List() => Reply.Of(database.Query(
-        "SELECT number, name, members, strength FROM stars ORDER BY number",
-        row => Reply.Record(
-            row.GetInt64(0), name: row.GetString(1), com: Reply.Digits(row.GetInt64(2)), email: row.GetInt64(0), strength: row.GetInt64(3))));
+    Task<string> List() => stars.Get();
 }

@@ -1,9 +1,11 @@
 namespace Orvane.Server;
 
+/// <summary>The tables, and how a database of an earlier version is brought up to this one. Ids only ever rise, so the highest is the newest.</summary>
 static class Schema
 {
-    /// <summary>Ids only ever rise, so the highest is the newest.</summary>
-    public const string Tables = """
+    const int Version = 2;
+
+    const string FirstTables = """
         CREATE TABLE ships (
             id INTEGER PRIMARY KEY AUTOINCREMENT, player INTEGER NOT NULL, name TEXT NOT NULL, layout TEXT NOT NULL,
             sent INTEGER NOT NULL, UNIQUE (player, layout));
@@ -26,7 +28,29 @@ static class Schema
         CREATE TABLE reports (
             id INTEGER PRIMARY KEY AUTOINCREMENT, received TEXT NOT NULL DEFAULT CURRENT_TIMESTAMP, contact TEXT NOT NULL,
             text TEXT NOT NULL);
-
-        PRAGMA user_version = 1;
         """;
+
+    /// <summary>Which installation's key first wrote a record: a player's number, a star or a giver's gift.</summary>
+    const string Owners = """
+        CREATE TABLE owners (kind TEXT NOT NULL, number INTEGER NOT NULL, key BLOB NOT NULL, PRIMARY KEY (kind, number)) WITHOUT ROWID;
+        CREATE INDEX owners_by_key ON owners (key, kind);
+        """;
+
+    /// <param name="stock">Fills a database that has just been made.</param>
+    public static void Bring(Session session, Action<Session> stock)
+    {
+        int version = session.Query("PRAGMA user_version", row => row.GetInt32(0))[0];
+        if (version > Version)
+            throw new InvalidDataException($"The database is of version {version}, made by a later server than this one.");
+        if (version < 1)
+            session.Execute(FirstTables);
+        if (version < 2)
+        {
+            session.Execute(Owners);
+            Ownership.KeepHouseShips(session);
+        }
+        session.Execute($"PRAGMA user_version = {Version}");
+        if (version < 1)
+            stock(session);
+    }
 }

@@ -13,6 +13,8 @@ public class RankingTests
             """{"ID":1,"Name":null,"score":1,"Kane":1,"Onna":1}""",
             """{"ID":1,"Name":"a","score":"many","Kane":1,"Onna":1}""",
             """{"ID":1,"Name":"two\nlines","score":1,"Kane":1,"Onna":1}""",
+            """{"ID":1,"Name":"two\u2028lines","score":1,"Kane":1,"Onna":1}""",
+            """{"ID":1,"Name":"\u202Eturned","score":1,"Kane":1,"Onna":1}""",
             """{"ID":1,"Name":"a","score":1,"Kane":1,"Onna":1,"admin":true}""",
             $$"""{"ID":1,"Name":"{{new string('a', 101)}}","score":1,"Kane":1,"Onna":1}""",
         ];

@@ -11,10 +11,13 @@ public sealed class RawPlayer : IDisposable
     readonly Channel<string> heard = Channel.CreateUnbounded<string>();
     readonly HubConnection connection;
 
-    public RawPlayer(Uri server)
+    /// <param name="keepAlive">How often it pings the relay when it has nothing else to send.</param>
+    public RawPlayer(Uri server, TimeSpan? keepAlive = null)
     {
         connection = new HubConnectionBuilder()
             .WithUrl(new Uri(server, "relay"), HttpTransportType.WebSockets, options => options.SkipNegotiation = true)
+            .WithKeepAliveInterval(keepAlive ?? TimeSpan.FromSeconds(15))
+            .WithServerTimeout(TimeSpan.FromMinutes(1))
             .AddMessagePackProtocol()
             .Build();
         connection.On("JoinRandomFailed", () => Hear("no room"));

@@ -82,7 +82,8 @@ public sealed class RelayTests : IDisposable
         var host = await Host("a");
         var greedy = await Join("b", "joined a b");
         await Assert.ThrowsAsync<HubException>(() => greedy.Call("CreateRoom", "1", "b", 5));
-        await Assert.ThrowsAsync<HubException>(() => greedy.Call("JoinRandomRoom", "1", new string('b', 65)));
+        foreach (string name in new[] { new string('b', 65), "b\n", "b\u2028", "\u202Eb", "b\u2067" })
+            await Assert.ThrowsAsync<HubException>(() => greedy.Call("JoinRandomRoom", "1", name));
         for (int serial = 0; serial < 8; serial++)
             await greedy.Call("CreateObject", serial, "ship", state);
         await Assert.ThrowsAsync<HubException>(() => greedy.Call("CreateObject", 8, "ship", state));
@@ -91,6 +92,36 @@ public sealed class RelayTests : IDisposable
 
         await greedy.Hears("closed");
         await host.Hears(["entered b", .. Enumerable.Range(0, 8).Select(serial => $"created 2.{serial} ship"), "left 2"]);
+    }
+
+    [Fact]
+    public async Task APlayerWhoNeverReadsIsDroppedAndTheRoomStreamsOn()
+    {
+        const int Streams = 3000;
+        var owner = await Host("a");
+        await owner.Call("CreateObject", 1, "ship", state);
+        using var quiet = await QuietPlayer.Join(server.Address, "b");
+        await owner.Hears("entered b");
+        var witness = await Join("c", "joined a b c");
+        await owner.Hears("entered c");
+
+        byte[] large = new byte[8000];
+        for (int i = 0; i < Streams; i++)
+            await owner.Call("Stream", 1, large);
+        await owner.Hears("left 2");
+        await witness.HearsAtLast("left 2");
+
+        await owner.Call("Stream", 1, state);
+        RealTime.WaitUntil(() => witness.LastState.SequenceEqual(state));
+    }
+
+    [Fact]
+    public async Task APlayerWhoPingsEveryFifteenSecondsIsKept()
+    {
+        var host = await Host("a");
+        await Task.Delay(TimeSpan.FromSeconds(35));
+        await Join("b", "joined a b");
+        await host.Hears("entered b");
     }
 
     Task<RawPlayer> Host(string name) => Connect($"joined {name}", "CreateRoom", "1", name, 4);

@@ -43,10 +43,10 @@ public sealed class ScriptTests : IDisposable
     {
         for (int i = 0; i < 110; i++)
         {
-            await Upload("ship", player: i);
+            await Upload("ship", player: 100 + i);
             await Client.Records(Messages, $"mode=regist&name={i}_0&email=0&com=hi&sub=1");
         }
-        Assert.Equal(Enumerable.Range(10, 100).Reverse(), (await Client.ShipList()).Select(ship => int.Parse(ship[5])));
+        Assert.Equal(Enumerable.Range(110, 100).Reverse(), (await Client.ShipList()).Select(ship => int.Parse(ship[5])));
         Assert.Equal(50, (await Client.Records(Messages, "fas=0")).Length);
     }
 
@@ -72,9 +72,13 @@ public sealed class ScriptTests : IDisposable
     [Fact]
     public async Task TheGiftCheckNamesTheGiverNotTheReceiver()
     {
+        using var giver = new ScriptClient(server.Address);
+        await giver.Records(Ships, $"mode=regist&name=mine&email=1234&com={Layout}&sub=1");
         await Client.Records(Gifts, "mode=regist&name=1234&email=77&com=&sub=222000000");
         await Client.Records(Gifts, "mode=regist&name=1234&email=78&com=&sub=222000001");
-        Assert.Equal("1234", Assert.Single(await Client.Records(Gifts, "fas=0"))[5]);
+
+        foreach (var reader in new[] { giver, Client })
+            Assert.Equal(["1234"], (await reader.Records(Gifts, "fas=0")).Select(record => record[5]));
     }
 
     [Fact]
@@ -108,6 +112,9 @@ public sealed class ScriptTests : IDisposable
             (Ships, $"mode=regist&name={new string('a', 1025)}&email=1&com={Layout}&sub=1"),
             (Ships, $"mode=regist&name=a&email=1&com={Layout}&sub=1&padding={new string('a', 70_000)}"),
             (Ships, $"mode=regist&name=a%00&email=1&com={Layout}&sub=1"),
+            (Ships, $"mode=regist&name=a%25E2%2580%25AEb&email=1&com={Layout}&sub=1"),
+            (Ships, $"mode=regist&name=a%25E2%2580%25A8b&email=1&com={Layout}&sub=1"),
+            (Ships, $"mode=regist&name=a%250Ab&email=1&com={Layout}&sub=1"),
             (Ships, "mode=regist&name=a&email=1&com=5,0,0,0]&sub=1"),
             (Ships, "mode=regist&name=a&email=1&com=&sub=1"),
             (Ships, $"mode=regist&name=a&email=1&com={string.Concat(Enumerable.Repeat("5,0,0,0,0]", 51))}&sub=1"),
@@ -134,9 +141,14 @@ public sealed class ScriptTests : IDisposable
     Task Upload(string name, int player = 77) =>
         Client.Records(Ships, $"mode=regist&name={Uri.EscapeDataString(name)}&email={player}&com={Layout}&sub=639000000000000000");
 
-    async Task<string[][]> Everything() =>
-    [
-        .. await Client.ShipList(), .. await Client.Records(Messages, "fas=0"),
-        .. await Client.Records(Stars), .. await Client.Records(Gifts, "fas=0"),
-    ];
+    /// <summary>What a game that has written nothing yet reads.</summary>
+    async Task<string[][]> Everything()
+    {
+        using var reader = new ScriptClient(server.Address);
+        return
+        [
+            .. await reader.ShipList(), .. await reader.Records(Messages, "fas=0"),
+            .. await reader.Records(Stars), .. await reader.Records(Gifts, "fas=0"),
+        ];
+    }
 }

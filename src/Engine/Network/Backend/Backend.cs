@@ -18,15 +18,21 @@ public static class Backend
         World.Post(() => onDone(error));
     }
 
-    /// <param name="onDone">Gets the reply, or else the error message.</param>
-    internal static void Send<TReply>(string className, string query, HttpContent? body, Action<TReply?, string?> onDone) where TReply : class
+    /// <param name="read">Makes what the caller wants of the reply, away from the main thread.</param>
+    /// <param name="onDone">Gets that, or else the error message.</param>
+    internal static void Send<TReply, TResult>(
+        string className, string query, HttpContent? body, Func<TReply, TResult> read, Action<TResult?, string?> onDone)
+        where TReply : class where TResult : class
     {
-        var request = new WebRequest(WebService.Resolve($"classes/{WebRequest.Escape(className)}{query}"), body);
-        request.Completion.ContinueWith(_ => World.Post(() =>
+        var request = new WebRequest(WebService.Resolve($"classes/{WebRequest.Escape(className)}{query}"), body, isOwnWrite: body != null);
+        // A reply may be megabytes long, so it is read here and not in a frame.
+        request.Completion.ContinueWith(_ =>
         {
             var reply = request.Error == null ? Parse<TReply>(request.Bytes) : null;
-            onDone(reply, reply == null ? request.Error ?? "The server's reply cannot be read." : null);
-        }));
+            var result = reply == null ? null : read(reply);
+            string? error = result == null ? request.Error ?? "The server's reply cannot be read." : null;
+            World.Post(() => onDone(result, error));
+        });
     }
 
     static TReply? Parse<TReply>(byte[] json) where TReply : class

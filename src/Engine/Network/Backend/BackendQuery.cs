@@ -18,7 +18,8 @@ public sealed class BackendQuery
         new(className, $"?descending={WebRequest.Escape(field)}&limit={limit}", limit);
 
     /// <param name="onDone">Gets the objects found and null, or no objects and the error message.</param>
-    public void Find(Action<List<BackendObject>, string?> onDone) => Backend.Send<List<Dictionary<string, JsonElement>?>>(
+    public void Find(Action<List<BackendObject>, string?> onDone) => Backend.Send<List<Dictionary<string, JsonElement>?>, List<BackendObject>>(
         className, query, body: null,
-        (found, error) => onDone([.. (found ?? []).Take(limit).Select(fields => new BackendObject(className, fields ?? []))], error));
+        found => [.. found.Take(limit).Select(fields => new BackendObject(className, fields ?? []))],
+        (found, error) => onDone(found ?? [], error));
 }
