@@ -18,6 +18,23 @@ public sealed class BattleScreenTests
         Assert.True(marker.Position is { X: < 0, Y: < 0 }, "The goal lies behind, to the left");
     }
 
+    [GameFact]
+    public void TheReticleLeavesTheViewWhenItsTargetGoesBehindTheCamera()
+    {
+        using var game = Start(VSMODE.Stg);
+        game.Wait(2);
+        var seen = new HashSet<(bool IsBehind, bool IsShown)>();
+        game.Input.Set(Key.D, true);
+        game.Until(() =>
+        {
+            float depth = KivGUIController.ActiveCamera.WorldToViewport(TestBattle.Player.target!.Position).Z;
+            if (Math.Abs(depth) > 1)
+                seen.Add((depth < 0, TestBattle.Director.targetRoot.Active));
+            return seen.Contains((true, false)) && seen.Contains((false, true));
+        }, seconds: 30);
+        Assert.DoesNotContain((true, true), seen);
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]

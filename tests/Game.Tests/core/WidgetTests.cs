@@ -103,6 +103,37 @@ public class WidgetTests
                 Assert.False(Meet(boxes[i], boxes[j]), $"copies {i} and {j} meet");
     }
 
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void PopUpsOverAMarkedShipKeepClearOfItsNameAndOfOneAnother(float x)
+    {
+        using var game = TestScreen.Start();
+        var (camera, ui) = (KivGUIController.ActiveCamera, KivGUIController.uiCamera);
+        var ship = new SceneObject("Ship");
+        ship.Transform.Position = camera.ViewportToWorld(ui.WorldToViewport(new(x, 0.5f, 0)).WithZ(5));
+        var marker = Resources.Load<Lockon>("MarkerSurrender").Copy(Vector3.Zero);
+        (marker.obj, marker.myName, marker.myNameEn) = (ship, "攻撃目標[民間船]", "Attack[PrivateShip]");
+        game.Step(2);
+
+        var template = Resources.Load<TextPop>("textPopMini");
+        var pops = new List<TextPop>();
+        foreach (var (words, rises) in new[] { ("Over Kill +1", true), ("21", false), ("Parts Destroy +10", true), ("126", false) })
+        {
+            var pop = template.Copy(marker.Position).DestroyAfter(1.5f).Say(words, words);
+            (rises ? (Action)pop.MoveUp : pop.MoveDown)();
+            pops.Add(pop);
+        }
+        game.Stepped += () =>
+        {
+            var labels = pops.Where(pop => pop.Exists()).Select(pop => pop.Require<Label>()).Append(marker.tm!).ToList();
+            for (int i = 0; i < labels.Count; i++)
+                for (int j = i + 1; j < labels.Count; j++)
+                    Assert.False(Meet(labels[i].Bounds, labels[j].Bounds), $"'{labels[i].Text}' meets '{labels[j].Text}'");
+        };
+        game.Wait(1.6f);
+    }
+
     static bool Meet(Bounds one, Bounds other) =>
         one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y - 0.01f && other.Min.Y < one.Max.Y - 0.01f;
 

@@ -130,8 +130,8 @@ public sealed partial class NoviceMind(Goal goal, Random dice)
 
     /// <summary>What to head for, and its distance as written on the screen.</summary>
     /// <remarks>
-    /// The markers come first: the reticle is drawn where the target would be if it were ahead, so a target behind the camera
-    /// shows ahead in it. The marked ship that the reticle is on has no distance under its name; the reticle's own is used.
+    /// The markers come first: they keep to the screen's edge on the side to turn to, where the reticle leaves the view while its
+    /// target is behind the camera. The marked ship that the reticle is on has no distance under its name; the reticle's own is used.
     /// </remarks>
     (Vector2 Point, float Distance)? Quarry(ScreenView view)
     {

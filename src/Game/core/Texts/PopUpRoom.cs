@@ -2,16 +2,21 @@ namespace Orvane.Game;
 
 /// <summary>
 /// Keeps the pop-ups that come up at about one place, such as the rewards of one blow, from being written over each other while
-/// they move. All go the same way at the same pace, so a later one clears an earlier one all along when it starts a line behind
-/// the earlier one's start, or a line ahead of where the earlier one has got to; it takes whichever is nearer.
+/// they move. Those that go the same way go at the same pace, so a later one clears an earlier one all along when it starts a line
+/// behind the earlier one's start, or a line ahead of where the earlier one has got to. One going the other way, such as a hit's
+/// damage falling as its reward rises, starts a line beyond where the earlier one has got to. A pop-up takes the nearest place that
+/// clears them all.
 /// </summary>
 static class PopUpRoom
 {
     /// <summary>In UI units: room between two texts side by side, for them to be read apart.</summary>
     const float Gap = 0.1f;
 
-    /// <summary>How many times a pop-up moves at most, so that a burst of them stays by its body.</summary>
-    const int MostMoves = 4;
+    /// <summary>In UI units: how far a pop-up goes before it fades.</summary>
+    public const float Travel = 1;
+
+    /// <summary>How many lines from its place a copy of a message that is already up may go, so that a burst stays by its body.</summary>
+    const int MostLinesForACopy = 2;
 
     static readonly List<(TextPop Pop, float Way, float Start)> moving = [];
 
@@ -22,12 +27,13 @@ static class PopUpRoom
         pop.Get<StayOnScreen>()?.Settle();
         var point = pop.Position;
         // Along the way it goes, so that one rule serves both ways.
-        float along = way * point.Y;
-        for (int moves = 0; moves < MostMoves && Blocking(pop, along, way) is var (behind, ahead, _); moves++)
-            along = along - behind < ahead - along ? behind : ahead;
+        float home = way * point.Y;
+        var blocks = Blocks(pop, way).ToList();
+        float along = blocks.SelectMany(block => (float[])[block.Behind, block.Ahead]).Prepend(home)
+            .Where(spot => !blocks.Any(block => block.Covers(spot))).MinBy(spot => MathF.Abs(spot - home));
 
         // A burst of one message, such as many shots broken at once, is read from the copies already up.
-        if (Blocking(pop, along, way) is (_, _, var other) && other.Words == pop.Words)
+        if (MathF.Abs(along - home) > MostLinesForACopy * pop.line && blocks.Any(block => block.Covers(home) && block.Other.Words == pop.Words))
         {
             pop.Object.Destroy();
             return;
@@ -36,16 +42,22 @@ static class PopUpRoom
         moving.Add((pop, way, along));
     }
 
-    /// <summary>The stretch of the way in which a pop-up would run into an earlier one.</summary>
-    static (float Behind, float Ahead, TextPop Other)? Blocking(TextPop pop, float along, float way)
+    /// <summary>A stretch of the way in which a pop-up would run into an earlier one; its ends are clear.</summary>
+    readonly record struct Block(float Behind, float Ahead, TextPop Other)
+    {
+        public bool Covers(float along) => along > Behind && along < Ahead;
+    }
+
+    static IEnumerable<Block> Blocks(TextPop pop, float way)
     {
         foreach (var (other, otherWay, start) in moving)
         {
-            (float behind, float ahead) = (start - pop.line, way * other.Position.Y + pop.line);
-            if (otherWay == way && SideBySide(pop, other) && along > behind && along < ahead)
-                return (behind, ahead, other);
+            if (!SideBySide(pop, other))
+                continue;
+            float otherAlong = way * other.Position.Y;
+            // One going the other way clears this one once this one starts a line beyond it, and meets it anywhere within reach behind it.
+            yield return otherWay == way ? new(start - pop.line, otherAlong + pop.line, other) : new(otherAlong - 2 * Travel, otherAlong + pop.line, other);
         }
-        return null;
     }
 
     /// <summary>Whether two texts share some of the screen's width, where they are shown.</summary>

@@ -12,8 +12,14 @@ public sealed class StayOnScreen : Script
     /// <summary>Where the text must not sit, in UI units from the middle of the screen; it moves to whichever side is nearer and on the screen.</summary>
     public Rect[] keepClearOf = [];
 
+    /// <summary>An area like those, asked anew each frame, for what comes and goes: an open ring menu.</summary>
+    public Func<Rect?>? keepClearOfNow;
+
     /// <summary>Set, it also keeps clear of the others that are set, stepping left (or right) past those that settled before it.</summary>
     public bool apartFromOthers;
+
+    /// <summary>Set, it steps past those that keep apart as well, without their making way for it: a pop-up passing a marker's name.</summary>
+    public bool clearOfOthers;
 
     /// <summary>Where this frame's texts that keep apart have settled, in UI units.</summary>
     static readonly List<Rect> settledApart = [];
@@ -24,6 +30,9 @@ public sealed class StayOnScreen : Script
 
     /// <summary>The present move, in the parent's space.</summary>
     Vector3 shift;
+
+    /// <summary>How far it stands to the right of its own place now, in the parent's space.</summary>
+    internal float Shift => shift.X;
 
     protected override void OnLateFrame() => Settle();
 
@@ -42,7 +51,9 @@ public sealed class StayOnScreen : Script
             float push = MathF.Max(left + margin - text.Min.X, 0) + MathF.Min(right - margin - text.Max.X, 0);
             foreach (var area in keepClearOf)
                 push += PushClear(area, Pushed(), camera.Position.XY, left, right);
-            if (apartFromOthers)
+            if (keepClearOfNow?.Invoke() is { } now)
+                push += PushClear(now, Pushed(), camera.Position.XY, left, right);
+            if (apartFromOthers || clearOfOthers)
                 push += KeepApart(Pushed(), left, right);
             if (push != 0)
                 Position += Vector3.Right * push;
@@ -55,12 +66,13 @@ public sealed class StayOnScreen : Script
     /// <returns>How far right (or, negative, left) the text must go to clear those that settled before it.</returns>
     float KeepApart(Rect text, float left, float right)
     {
-        if (settledFrame != Time.Frame)
+        if (apartFromOthers && settledFrame != Time.Frame)
         {
             settledFrame = Time.Frame;
             settledApart.Clear();
         }
-        settledApart.Remove(settledHere);
+        if (apartFromOthers)
+            settledApart.Remove(settledHere);
         float step = 0;
         for (int tries = 0; tries < settledApart.Count; tries++)
         {
@@ -74,7 +86,8 @@ public sealed class StayOnScreen : Script
         }
         if (text.XMax + step > right)
             step = 0;
-        settledApart.Add(settledHere = text with { X = text.X + step });
+        if (apartFromOthers)
+            settledApart.Add(settledHere = text with { X = text.X + step });
         return step;
     }
 

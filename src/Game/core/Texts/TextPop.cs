@@ -38,8 +38,17 @@ public sealed class TextPop : Script
     /// <summary>The text that shows.</summary>
     internal string Words => Face?.Text ?? "";
 
-    /// <summary>Where its text stands across the screen, in UI units.</summary>
-    internal (float From, float To) Across => Face is { } face ? (face.Bounds.Min.X, face.Bounds.Max.X) : (Position.X, Position.X);
+    /// <summary>Where its text stands across the screen, in UI units, and where it would stand if it stepped back to its own place.</summary>
+    internal (float From, float To) Across
+    {
+        get
+        {
+            if (Face is not { } face)
+                return (Position.X, Position.X);
+            float back = -(Get<StayOnScreen>()?.Shift ?? 0);
+            return (face.Bounds.Min.X + MathF.Min(back, 0), face.Bounds.Max.X + MathF.Max(back, 0));
+        }
+    }
 
     static Vector3 OpenScale => new(WindowScale * ClassTool.buttonScale.X);
 
@@ -56,13 +65,13 @@ public sealed class TextPop : Script
     public void MoveUp()
     {
         PopUpRoom.Place(this, way: 1);
-        Tween.Move(Object, 0.8f, y: Position.Y + 1).Eased(Ease.OutCubic).OnComplete(CompleteHandler);
+        Tween.Move(Object, 0.8f, y: Position.Y + PopUpRoom.Travel).Eased(Ease.OutCubic).OnComplete(CompleteHandler);
     }
 
     public void MoveDown()
     {
         PopUpRoom.Place(this, way: -1);
-        Tween.Move(Object, 0.8f, y: Position.Y - 1).Eased(Ease.OutQuint).OnComplete(CompleteHandler);
+        Tween.Move(Object, 0.8f, y: Position.Y - PopUpRoom.Travel).Eased(Ease.OutQuint).OnComplete(CompleteHandler);
     }
 
     /// <summary>Unfolds an operator window, then shows its face.</summary>

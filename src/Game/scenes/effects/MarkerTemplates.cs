@@ -28,14 +28,20 @@ public static class MarkerTemplates
     [Resource("MarkerSurrender")]
     static Lockon Surrender() => Marker("icons/surrender", Palette.Text, zoomsIn: true, staysOnScreen: true);
 
-    /// <summary>Brackets and a name, which wait at the edge of the screen behind an arrow while their body is beyond it.</summary>
+    /// <summary>
+    /// Brackets and a name, which wait at the edge of the screen behind an arrow while their body is beyond it. The brackets and
+    /// the arrow are drawn over the buttons, since the edge where they wait runs through the column of weapon buttons; the name
+    /// moves out of the column instead.
+    /// </summary>
     public static Lockon Pointing(Color color)
     {
         var marker = Marker("hud/lock-on", color, zoomsIn: true, staysOnScreen: true);
         marker.arrow = new SceneObject("Arrow", marker.Transform) { Active = false };
         // The marker turns the arrow's up axis towards the middle of the screen, so its picture points down.
-        Picture("hud/edge-arrow", color, marker.arrow.Transform);
+        var arrow = Picture("hud/edge-arrow", color, marker.arrow.Transform);
         marker.lockonClearObj = marker.tm!.Object;
+        foreach (var sign in (SpriteRenderer[])[marker.Require<SpriteRenderer>(), arrow.Require<SpriteRenderer>()])
+            (sign.SortingLayer, sign.SortingOrder) = (UiOrder.Marker.Layer, UiOrder.Marker.Order);
         return marker;
     }
 

@@ -13,7 +13,7 @@ static class TextTemplates
     static TextPop SmallPopUp()
     {
         var pop = Ui.PopUp(TypeScale.Small with { Bold = true }, Palette.Text);
-        pop.Object.Add(new StayOnScreen { keepClearOf = MarkerTemplates.BattleControls });
+        pop.Object.Add(new StayOnScreen { keepClearOf = MarkerTemplates.BattleControls, clearOfOthers = true });
         return pop;
     }
 
@@ -23,7 +23,12 @@ static class TextTemplates
 
     /// <summary>A battle's rewards.</summary>
     [Resource("TextPopKanziMini")]
-    static TextPop Reward() => Ui.PopUp(TypeScale.Heading with { MaxWidth = 900 }, Palette.Amber);
+    static TextPop Reward()
+    {
+        var pop = Ui.PopUp(TypeScale.Heading with { MaxWidth = 900 }, Palette.Amber);
+        pop.Object.Add(new StayOnScreen { keepClearOf = MarkerTemplates.BattleControls, clearOfOthers = true });
+        return pop;
+    }
 
     [Resource("textIn")]
     static TextIn SlidingCaption()

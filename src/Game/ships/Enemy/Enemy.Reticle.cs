@@ -31,11 +31,14 @@ public sealed partial class Enemy
             director.oldTarget = target;
         }
         var onScreen = KivGUIController.WorldToUi(target.Position);
+
+        // A target behind the camera would project mirrored, into the middle of the view.
+        bool isAhead = onScreen.Z >= KivGUIController.uiCamera.Position.Z;
         director.targetRoot.Transform.Position = onScreen;
-        director.targetRoot.Active = !IsEnhancerCamera;
-        director.targetLock.Active = director.enemyBar.Object.Active = director.targetLockFlag;
+        director.targetRoot.Active = !IsEnhancerCamera && isAhead;
+        director.targetLock.Active = director.enemyBar.Object.Active = director.targetLockFlag && isAhead;
         director.targetText.Text = rangeCaption.For("", "", RangeTo(target), format: "##0.0");
-        if (!director.targetLockFlag)
+        if (!director.targetLockFlag || !isAhead)
             return;
         director.enemyBar.Position = onScreen;
         (director.enemyBar.Life, director.enemyBar.MaxLife) = (target.Life, target.maxLife);
