@@ -90,6 +90,16 @@ public class EditorDraggingTests : EditorTest
     }
 
     [GameFact]
+    public void TheActionsOpenOnTheOuterSideOfEachNewPart()
+    {
+        OpenWith(Layout((Corvette, 0, 0), (Wing, -2, 1), (Autocannon, 0, 1)));
+        dock.Pick(-2, 1);
+        dock.Pick(0, 1);
+        game.Step(2);
+        Assert.True(Editor.copyButton.Transform.Parent!.Position.X > 0, "the actions cover the wing");
+    }
+
+    [GameFact]
     public void ANameTagPicksItsPart()
     {
         Open();

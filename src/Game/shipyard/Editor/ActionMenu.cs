@@ -21,6 +21,9 @@ public sealed class ActionMenu : Script
     /// <summary>The place that was chosen last, which is kept while it stays clear, so that a gliding part does not make the block jump.</summary>
     int chosen;
 
+    /// <summary>The panel opens on a part afresh, and the outer side comes first again.</summary>
+    protected override void OnEnable() => chosen = 0;
+
     protected override void OnLateFrame()
     {
         var part = Transform.Parent!.Position.XY;
