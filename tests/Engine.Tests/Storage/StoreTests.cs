@@ -71,6 +71,39 @@ public sealed class StoreTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
     }
 
+    [GameFact]
+    public void ASaveIsFlushedAsAChangeOfItsFolderOnceItsRenameIsDone()
+    {
+        File.WriteAllText(SavePath, """{"gold": 5}""");
+        using var world = new TestWorld(folder);
+        string trace = Path.Combine(folder, "trace");
+        using var tracer = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(
+            "strace", ["-f", "-e", "trace=openat,rename,renameat,renameat2,fsync", "-o", trace, "-p", $"{Environment.ProcessId}"])
+        { RedirectStandardError = true })!;
+        // strace says so on its error stream once it follows every thread.
+        Assert.NotNull(tracer.StandardError.ReadLine());
+        Thread.Sleep(200);
+
+        Store.Set("gold", 6);
+        Assert.True(Store.Flush());
+        Store.Set("gold", 7);
+        Assert.True(Store.Flush());
+        Thread.Sleep(200);
+        tracer.Kill();
+        tracer.WaitForExit();
+
+        var calls = File.ReadAllLines(trace).Where(line => line.Contains(folder)).ToList();
+        int renames = calls.Count(line => line.Contains("rename") && line.Contains("save.json.tmp"));
+        Assert.Equal(2, renames);
+        for (int rename = 0, at = 0; rename < renames; rename++)
+        {
+            at = calls.FindIndex(at, line => line.Contains("rename") && line.Contains("save.json.tmp")) + 1;
+            string opened = calls.Skip(at).First(line => line.Contains("openat") && line.Contains($"\"{folder}\""));
+            string handle = opened[(opened.LastIndexOf('=') + 1)..].Trim();
+            Assert.Contains(File.ReadAllLines(trace), line => line.Contains($"fsync({handle})") && line.EndsWith("= 0"));
+        }
+    }
+
     int SavedRound()
     {
         if (!File.Exists(SavePath))

@@ -8,8 +8,6 @@ public sealed class SaveDamageTests
     /// <summary>A game in progress: 850 gold and mission 3 cleared twice.</summary>
     const string Progress = """{ "unlock0": 1, "kane": 850, "clear3": 2, "infoCount": 12 }""";
 
-    static string SavePath => Path.Combine(Folders.Data, "save.json");
-
     [GameTheory]
     [InlineData("an empty object")]
     [InlineData("a save without the started-game key")]
@@ -21,7 +19,7 @@ public sealed class SaveDamageTests
     public void AGameInProgressOutlastsADamagedSave(string damage)
     {
         using var folder = new DataFolder();
-        string save = Path.Combine(folder.Path, "save.json");
+        string save = folder.Save;
         switch (damage)
         {
             case "an empty object":
@@ -61,7 +59,7 @@ public sealed class SaveDamageTests
     public void AFullDiskWithADamagedSaveStillStartsFromTheBackup()
     {
         using var folder = new DataFolder();
-        string save = Path.Combine(folder.Path, "save.json");
+        string save = folder.Save;
         File.WriteAllText(save, """{ "unlock0": 1, "kane": 8""");
         File.WriteAllText(save + ".bak", Progress);
         File.CreateSymbolicLink(save + ".tmp", "/dev/full");
@@ -88,7 +86,7 @@ public sealed class SaveDamageTests
     public void ASaveThatFailsSaysSoAndTheNextOneTriesAgain(string obstacle)
     {
         using var folder = new DataFolder();
-        string save = Path.Combine(folder.Path, "save.json");
+        string save = folder.Save;
         File.WriteAllText(save, Progress);
         File.WriteAllText(save + ".bak", Progress);
         string blocker = obstacle switch
@@ -148,7 +146,7 @@ public sealed class SaveDamageTests
     public void AReadOnlyFolderKeepsItsGameAndTheTitleSaysSoOnce()
     {
         using var folder = new DataFolder();
-        File.WriteAllText(Path.Combine(folder.Path, "save.json"), Progress);
+        File.WriteAllText(folder.Save, Progress);
         Directory.CreateDirectory(Path.Combine(folder.Path, "cache"));
         folder.MakeReadOnly();
 
@@ -176,6 +174,8 @@ public sealed class SaveDamageTests
     sealed class DataFolder : IDisposable
     {
         public string Path { get; } = Directory.CreateTempSubdirectory("orvane-test-").FullName;
+
+        public string Save => System.IO.Path.Combine(Path, "save.json");
 
         public Session Start() => TestGame.Start(new Setup { DataFolder = Path });
 
