@@ -16,13 +16,13 @@ public sealed record BattleMode
     /// <summary>The share button shows without a pause.</summary>
     public bool Shared { get; init; }
 
-    /// <summary>Escorts can be called from the hangar though the mission brings no fleet, and a hint says so.</summary>
+    /// <summary>Escorts can be called though the mission brings no fleet, and a hint says so.</summary>
     public bool Escorts { get; init; }
 
     /// <summary>When the sky and the head-mounted view can be changed.</summary>
     public Sightseeing Sightseeing { get; init; }
 
-    /// <summary>Messages can be read and left in the field.</summary>
+    /// <summary>Players' messages float in space, and one can be left.</summary>
     public bool MessageBoard { get; init; }
 
     /// <summary>A pod that pays gold waits somewhere in the field.</summary>
@@ -68,10 +68,11 @@ public sealed record BattleMode
     /// <summary>Paid once, as the opponent sinks.</summary>
     public VictoryPay? Pay { get; init; }
 
-    /// <summary>The outcomes after which leaving the battle shows the result screen, when resources are not mined.</summary>
+    /// <summary>The outcomes after which returning from the battle shows the result screen. Where resources are mined,
+    /// enough of them do instead.</summary>
     public EventNo[] ResultAfter { get; init; } = [];
 
-    /// <summary>The scene that the end of the battle leads to.</summary>
+    /// <summary>The scene that the battle's end leads to. Returning before there is a result to tell skips the result screen.</summary>
     public string Exit { get; init; } = SceneNames.VsClear;
 
     /// <summary>How the result screen words the outcome.</summary>
