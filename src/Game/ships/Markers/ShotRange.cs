@@ -26,12 +26,15 @@ public sealed class ShotRange : Script
 
     protected override void OnFrame()
     {
-        if (wait++ % FramesPerCheck != 0)
+        // The pause hides the weapons' buttons at once, and the ring's buttons stay unswept while time stands still.
+        bool paused = View.instance.OrNull()?.ispause == true;
+        if (paused)
+            sr.Enabled = inText.Enabled = false;
+        if (wait++ % FramesPerCheck != 0 || paused)
             return;
         if (!sb.Exists() && tx != null && (sb = ClassTool.GetButton(tx)).Exists())
             Position = sb.Position;
-        // The pause hides the weapons' buttons, and the ring's buttons stay unswept while time stands still.
-        sr.Enabled = range > View.shotDistance && sb.OrNull() is { IsRunning: true, Enable: true } && View.instance.OrNull()?.ispause != true;
+        sr.Enabled = range > View.shotDistance && sb.OrNull() is { IsRunning: true, Enable: true };
         inText.Enabled = sr.Enabled && count <= 1;
         count = sr.Enabled ? count + Time.Delta : 0;
     }
