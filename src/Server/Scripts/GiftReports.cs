@@ -5,7 +5,7 @@ sealed class GiftReports(Database database)
 {
     readonly Cached<Newest> newest = new(database, () => database.Read(session =>
     {
-        var (givers, list) = (new List<long>(), new EncodedList());
+        var (givers, list) = (new List<long>(NewestGivers), new EncodedList(NewestGivers));
         session.ForEach("SELECT id, giver FROM gifts ORDER BY id DESC LIMIT ?1", row =>
         {
             givers.Add(row.GetInt64(1));
@@ -69,13 +69,19 @@ sealed class GiftReports(Database database)
     }
 
     /// <summary>The newest givers, read and encoded once for everybody who asks.</summary>
-    sealed class Newest(List<long> givers, EncodedList.Made list)
+    sealed class Newest
     {
-        readonly long[] sortedGivers = [.. givers.Order()];
+        readonly List<long> sortedGivers;
 
-        public EncodedList.Made List => list;
+        public Newest(List<long> givers, EncodedList.Made list)
+        {
+            givers.Sort();
+            (sortedGivers, List) = (givers, list);
+        }
 
-        public bool Has(long giver) => Array.BinarySearch(sortedGivers, giver) >= 0;
+        public EncodedList.Made List { get; }
+
+        public bool Has(long giver) => sortedGivers.BinarySearch(giver) >= 0;
     }
 
     static string Record(long id, long giver) => Reply.Record(id, name: "", com: "", email: giver);

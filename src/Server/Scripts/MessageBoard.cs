@@ -6,7 +6,7 @@ namespace Orvane.Server;
 sealed class MessageBoard(Database database)
 {
     readonly Cached<EncodedList.Made> newest = new(database, () => EncodedList.Read(
-        database, "SELECT id, place, text, star FROM messages ORDER BY id DESC LIMIT ?1",
+        database, "SELECT id, place, text, star FROM messages ORDER BY id DESC LIMIT ?1", MessagesShown,
         (list, row) => list.Add(row.GetInt64(0), name: row.GetString(1), com: row.GetString(2), email: row.GetInt64(3)),
         MessagesShown));
 

@@ -32,18 +32,22 @@ static class Reply
 /// A list's whole reply, written straight into UTF-8 as its rows are read: it is made once for each change of the
 /// database and sent as it is to everybody who asks, so neither costs a text for each record.
 /// </summary>
-sealed class EncodedList
+/// <param name="expected">About how many records there will be, so that the buffer is not grown again and again.</param>
+sealed class EncodedList(int expected = 16)
 {
-    readonly ArrayBufferWriter<byte> records = new();
-    readonly List<int> starts = [];
+    /// <summary>A gift's record takes about 18 bytes, a ship's some hundreds.</summary>
+    const int SmallRecordBytes = 24;
+
+    readonly ArrayBufferWriter<byte> records = new(expected * SmallRecordBytes);
+    readonly List<int> starts = new(expected);
 
     public int Count => starts.Count;
 
     /// <summary>Makes the reply on a reader of the database, each row added as it is read.</summary>
-    public static Task<Made> Read(Database database, string sql, Action<EncodedList, SqliteDataReader> add, params object[] values) =>
+    public static Task<Made> Read(Database database, string sql, int expected, Action<EncodedList, SqliteDataReader> add, params object[] values) =>
         database.Read(session =>
         {
-            var list = new EncodedList();
+            var list = new EncodedList(expected);
             session.ForEach(sql, row => add(list, row), values);
             return list.Make();
         });

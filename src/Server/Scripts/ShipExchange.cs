@@ -20,7 +20,7 @@ sealed partial class ShipExchange
     {
         this.database = database;
         newest = new(database, () => EncodedList.Read(
-            database, "SELECT id, name, layout, player FROM ships ORDER BY id DESC LIMIT ?1",
+            database, "SELECT id, name, layout, player FROM ships ORDER BY id DESC LIMIT ?1", ListLength,
             (list, row) => list.Add(row.GetInt64(0), name: row.GetString(1), com: row.GetString(2), email: row.GetInt64(3)),
             ListLength));
     }

@@ -4,7 +4,7 @@ namespace Orvane.Server;
 sealed class StarMap(Database database)
 {
     readonly Cached<EncodedList.Made> stars = new(database, () => EncodedList.Read(
-        database, "SELECT number, name, members, strength FROM stars ORDER BY number",
+        database, "SELECT number, name, members, strength FROM stars ORDER BY number", LastStar + 1,
         (list, row) => list.Add(
             row.GetInt64(0), name: row.GetString(1), com: Reply.Digits(row.GetInt64(2)), email: row.GetInt64(0), strength: row.GetInt64(3))));
 
