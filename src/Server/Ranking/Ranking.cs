@@ -14,7 +14,8 @@ sealed class Ranking(Database database)
     const int MostResults = 100;
     const int LongestName = 100;
 
-    readonly Dictionary<long, Cached<List<ScoreEntry>>> tops = [];
+    /// <summary>Each length of list that has been asked for, encoded once for each change of the database.</summary>
+    readonly Dictionary<long, Cached<byte[]>> tops = [];
 
     static readonly JsonSerializerOptions json = new()
     {
@@ -30,7 +31,7 @@ sealed class Ranking(Database database)
         routes.MapPost(Path, async context =>
         {
             var entry = await Read(context.Request);
-            await Write(context, await Save(entry, Ownership.RequireKey(context.Request)));
+            await Write(context, Encoded(await Save(entry, Ownership.RequireKey(context.Request))));
         });
     }
 
@@ -61,22 +62,25 @@ sealed class Ranking(Database database)
             throw new Refusal($"The field 'Name' must be one line of at most {LongestName} characters.");
     }
 
-    Task<List<ScoreEntry>> Find(Fields query)
+    async Task<byte[]> Find(Fields query)
     {
         if (query.Has("where"))
         {
             query.Choice("where", "ID");
-            return database.Query($"SELECT {Columns} FROM scores WHERE player = ?1", ToEntry, query.Number("equals"));
+            return Encoded(await database.Query($"SELECT {Columns} FROM scores WHERE player = ?1", ToEntry, query.Number("equals")));
         }
         query.Choice("descending", "score");
         long limit = query.Number("limit", 1, MostResults);
-        Cached<List<ScoreEntry>>? top;
+        Cached<byte[]>? top;
         lock (tops)
         {
             if (!tops.TryGetValue(limit, out top))
-                tops[limit] = top = new(database, () => database.Query($"SELECT {Columns} FROM scores ORDER BY score DESC, id LIMIT ?1", ToEntry, limit));
+            {
+                tops[limit] = top = new(database, async () =>
+                    Encoded(await database.Query($"SELECT {Columns} FROM scores ORDER BY score DESC, id LIMIT ?1", ToEntry, limit)));
+            }
         }
-        return top.Get();
+        return await top.Get();
     }
 
     static ScoreEntry ToEntry(SqliteDataReader row) =>
@@ -96,5 +100,7 @@ sealed class Ranking(Database database)
         }
     }
 
-    static Task Write<T>(HttpContext context, T value) => context.Response.WriteText(JsonSerializer.Serialize(value, json), "application/json");
+    static byte[] Encoded<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, json);
+
+    static Task Write(HttpContext context, byte[] encoded) => context.Response.WriteBody(encoded, "application/json");
 }

@@ -5,10 +5,10 @@ namespace Orvane.Server;
 /// <summary>Messages left floating in space.</summary>
 sealed class MessageBoard(Database database)
 {
-    readonly Cached<string> newest = new(database, async () => Reply.Of(await database.Query(
-        "SELECT id, place, text, star FROM messages ORDER BY id DESC LIMIT ?1",
-        row => Reply.Record(row.GetInt64(0), name: row.GetString(1), com: row.GetString(2), email: row.GetInt64(3)),
-        MessagesShown)));
+    readonly Cached<EncodedList.Made> newest = new(database, () => EncodedList.Read(
+        database, "SELECT id, place, text, star FROM messages ORDER BY id DESC LIMIT ?1", MessagesShown,
+        (list, row) => list.Add(row.GetInt64(0), name: row.GetString(1), com: row.GetString(2), email: row.GetInt64(3)),
+        MessagesShown));
 
     const int MessagesShown = 50;
     const int LongestPlace = 64;
@@ -18,7 +18,7 @@ sealed class MessageBoard(Database database)
         routes.MapScriptPost("/cgi-bin/vqMsg.cgi", (form, _) => form.Has("mode") ? Leave(form) : Read(form));
 
     /// <summary>A message belongs to nobody: it is never changed, only pushed off the board by newer ones.</summary>
-    async Task<string> Leave(Fields form)
+    async Task<Body> Leave(Fields form)
     {
         form.Choice("mode", "regist");
         string place = form.Text("name", LongestPlace);
@@ -31,10 +31,10 @@ sealed class MessageBoard(Database database)
     }
 
     /// <summary>Every star ("fas") shares one board: a message is filed under its writer's home star, and many have none.</summary>
-    async Task<string> Read(Fields form)
+    async Task<Body> Read(Fields form)
     {
         form.Number("fas");
-        return await newest.Get();
+        return (await newest.Get()).Reply;
     }
 
     static bool IsCoordinate(string text) =>

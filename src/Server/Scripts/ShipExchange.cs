@@ -14,17 +14,15 @@ sealed partial class ShipExchange
     const int LongestName = 1024;
 
     readonly Database database;
-    readonly Cached<List<string>> newest;
-    readonly Cached<string> list;
+    readonly Cached<EncodedList.Made> newest;
 
     public ShipExchange(Database database)
     {
         this.database = database;
-        newest = new(database, () => database.Query(
-            "SELECT id, name, layout, player FROM ships ORDER BY id DESC LIMIT ?1",
-            row => Reply.Record(row.GetInt64(0), name: row.GetString(1), com: row.GetString(2), email: row.GetInt64(3)),
+        newest = new(database, () => EncodedList.Read(
+            database, "SELECT id, name, layout, player FROM ships ORDER BY id DESC LIMIT ?1", ListLength,
+            (list, row) => list.Add(row.GetInt64(0), name: row.GetString(1), com: row.GetString(2), email: row.GetInt64(3)),
             ListLength));
-        list = new(database, async () => Reply.Of(await newest.Get()));
     }
 
     public void Map(IEndpointRouteBuilder routes)
@@ -50,7 +48,7 @@ sealed partial class ShipExchange
             throw new Refusal("A ship's name must be one line of plain text.");
     }
 
-    async Task<string> Register(Fields form, HttpRequest request)
+    async Task<Body> Register(Fields form, HttpRequest request)
     {
         long player = form.Number("email");
         string name = form.Text("name", LongestName), layout = form.Text("com", LongestLayout);
@@ -66,20 +64,20 @@ sealed partial class ShipExchange
         return Reply.Done;
     }
 
-    async Task<string> List(Fields fields)
+    async Task<Body> List(Fields fields)
     {
         fields.Choice("mode", "view");
         fields.Number("add1");
-        return await list.Get();
+        return (await newest.Get()).Reply;
     }
 
     /// <summary>Every star ("add1") and both uses ("fas") draw from the same list.</summary>
-    async Task<string> DrawOne(Fields query)
+    async Task<Body> DrawOne(Fields query)
     {
         query.Number("add1");
         query.Choice("fas", "1", "2");
         var ships = await newest.Get();
-        return Reply.Of(ships.Count == 0 ? [] : [ships[Random.Shared.Next(ships.Count)]]);
+        return ships.Count == 0 ? Reply.Done : new Body(Reply.HeadingOf(1), ships.RecordAt(Random.Shared.Next(ships.Count)));
     }
 
     [GeneratedRegex(@"\A(?:(?:-?[0-9]{1,9},){4}-?[0-9]{1,9}\]){1,50}\z")]

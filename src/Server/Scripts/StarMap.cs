@@ -3,10 +3,10 @@ namespace Orvane.Server;
 /// <summary>The stars' members and strength, as last reported by the installation that first reported the star.</summary>
 sealed class StarMap(Database database)
 {
-    readonly Cached<string> stars = new(database, async () => Reply.Of(await database.Query(
-        "SELECT number, name, members, strength FROM stars ORDER BY number",
-        row => Reply.Record(
-            row.GetInt64(0), name: row.GetString(1), com: Reply.Digits(row.GetInt64(2)), email: row.GetInt64(0), strength: row.GetInt64(3)))));
+    readonly Cached<EncodedList.Made> stars = new(database, () => EncodedList.Read(
+        database, "SELECT number, name, members, strength FROM stars ORDER BY number", LastStar + 1,
+        (list, row) => list.Add(
+            row.GetInt64(0), name: row.GetString(1), com: Reply.Digits(row.GetInt64(2)), email: row.GetInt64(0), strength: row.GetInt64(3))));
 
     const string Path = "/cgi-bin/vqStar.cgi";
     const int LastStar = 6;
@@ -21,7 +21,7 @@ sealed class StarMap(Database database)
         routes.MapScriptPost(Path, Report);
     }
 
-    async Task<string> Report(Fields form, HttpRequest request)
+    async Task<Body> Report(Fields form, HttpRequest request)
     {
         long change = form.Choice("mode", "regist", "winlost") == "winlost" ? BattleOutcome(form) : 0;
         long strength = Math.Clamp(form.Number("sub", 0, LargestFigure) + change, 0, LargestFigure);
@@ -46,5 +46,5 @@ sealed class StarMap(Database database)
         return form.Number("fas");
     }
 
-    Task<string> List() => stars.Get();
+    async Task<Body> List() => (await stars.Get()).Reply;
 }

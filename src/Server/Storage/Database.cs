@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Orvane.Server;
@@ -16,8 +15,8 @@ sealed class Database : IDisposable
     /// <summary>Enough to keep one disk sync busy; more would only hold the first writers back.</summary>
     const int MostWritesPerCommit = 500;
 
-    readonly BlockingCollection<Work> writes = [];
-    readonly BlockingCollection<Work> reads = [];
+    readonly WorkQueue<Work> writes = new();
+    readonly WorkQueue<Work> reads = new();
     readonly List<Thread> threads = [];
     readonly string path;
     long version;
@@ -75,8 +74,8 @@ sealed class Database : IDisposable
     /// <summary>Finishes the work that was queued, then closes the file.</summary>
     public void Dispose()
     {
-        writes.CompleteAdding();
-        reads.CompleteAdding();
+        writes.Complete();
+        reads.Complete();
         foreach (var thread in threads)
             thread.Join();
     }
@@ -95,18 +94,10 @@ sealed class Database : IDisposable
         thread.Start();
     }
 
-    static Task<T> Queue<T>(BlockingCollection<Work> queue, Func<Session, T> work)
+    static Task<T> Queue<T>(WorkQueue<Work> queue, Func<Session, T> work)
     {
         var job = new Work<T>(work);
-        try
-        {
-            queue.Add(job);
-        }
-        catch (InvalidOperationException)
-        {
-            return Task.FromException<T>(new ObjectDisposedException(nameof(Database)));
-        }
-        return job.Task;
+        return queue.TryAdd(job) ? job.Task : Task.FromException<T>(new ObjectDisposedException(nameof(Database)));
     }
 
     void Read(SqliteConnection connection)
@@ -114,7 +105,7 @@ sealed class Database : IDisposable
         using (connection)
         {
             var session = new Session(connection);
-            foreach (var job in reads.GetConsumingEnumerable())
+            while (reads.TryTake(out var job))
             {
                 job.Run(session);
                 job.Finish();
@@ -128,10 +119,10 @@ sealed class Database : IDisposable
         {
             var session = new Session(connection);
             var batch = new List<Work>();
-            while (writes.TryTake(out var first, Timeout.Infinite))
+            while (writes.TryTake(out var first))
             {
                 batch.Add(first);
-                while (batch.Count < MostWritesPerCommit && writes.TryTake(out var next))
+                while (batch.Count < MostWritesPerCommit && writes.TryTake(out var next, wait: false))
                     batch.Add(next);
                 Commit(connection, session, batch);
                 batch.Clear();

@@ -21,6 +21,15 @@ sealed class Session(SqliteConnection connection)
         return rows;
     }
 
+    /// <summary>Hands each row to <paramref name="each"/> as it is read, for a reply made straight from the rows.</summary>
+    public void ForEach(string sql, Action<SqliteDataReader> each, params object[] values)
+    {
+        using var command = Prepare(sql, values);
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+            each(reader);
+    }
+
     SqliteCommand Prepare(string sql, object[] values)
     {
         var command = connection.CreateCommand();

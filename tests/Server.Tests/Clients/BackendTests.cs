@@ -38,6 +38,36 @@ public sealed class BackendTests : IDisposable
         Assert.Equal([null, null, null, 3], new[] { odd["score"], odd["Name"], odd["Kane"], odd["Onna"] });
     }
 
+    [GameFact]
+    public void ARankingOfMegabytesIsParsedAwayFromTheMainThread()
+    {
+        // Nearly as long as a reply may be. Parsing it makes many times its size in objects.
+        string reply = $"[{string.Join(',', Enumerable.Range(0, 60_000).Select(id => $$"""{"ID":{{id}},"Name":"Captain {{id}}","score":{{id}},"Kane":1,"Onna":2}"""))}]";
+        Assert.InRange(reply.Length, WebRequest.MostReplyBytes * 3 / 4, WebRequest.MostReplyBytes);
+        using var server = new FakeServer(FakeServer.Ok(reply));
+        WebService.Use(server.Address);
+        // The first frame makes what the world keeps.
+        world.Step();
+
+        // What the main thread makes in the call, then in each frame until the entries arrive: the frame that hands them
+        // over makes next to nothing, where parsing the reply there would make megabytes.
+        (List<BackendObject> Found, string? Error)? result = null;
+        long most = MadeOnThisThread(() => BackendQuery.Descending(Scores, "score", limit: 100).Find((found, error) => result = (found, error)));
+        RealTime.WaitUntil(() => result != null, () => most = Math.Max(most, MadeOnThisThread(() => world.Step())));
+
+        Assert.Null(result!.Value.Error);
+        Assert.Equal(100, result.Value.Found.Count);
+        Assert.Equal("Captain 99", result.Value.Found[^1]["Name"]);
+        Assert.True(most < reply.Length / 10, $"The main thread made {most:N0} bytes of objects at once, for a reply of {reply.Length:N0}");
+    }
+
+    static long MadeOnThisThread(Action action)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        action();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     (List<BackendObject> Found, string? Error) FindAt(string reply)
     {
         using var server = new FakeServer(FakeServer.Ok(reply));
