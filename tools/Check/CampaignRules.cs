@@ -7,12 +7,13 @@ public static class CampaignRules
 {
     public const int ClearsForTheEnding = 45, SharingSlot = 45;
 
-    static readonly VSMODE[] NeverCleared = [Soccer, OneOnOne, Versa];
-    static readonly VSMODE[] WithoutHostages = [Vs, Free, Rental, Smuggling];
-    static readonly VSMODE[] WithLevels = [CruiseShip, CommercialShip, Base, Escape, Stg, PrivateShip, Defense, OneOnOne, Soccer];
+    static readonly VSMODE[] NeverCleared = [.. BattleModes.All.Where(mode => mode.Value.HasMissions && !mode.Value.Clears).Select(mode => mode.Key)];
 
     /// <summary>Modes that other screens start, which no mission has.</summary>
-    static readonly VSMODE[] WithoutMissions = [VSMODE.Stage, VSMODE.Build, VSMODE.View, Net];
+    static readonly VSMODE[] WithoutMissions = [.. BattleModes.All.Where(mode => !mode.Value.HasMissions).Select(mode => mode.Key)];
+
+    /// <summary>Waves that follow each other more closely than this give the player no pause.</summary>
+    const float LeastWaveSeconds = 2;
 
     static Mission[] Missions => ContentCheck.Missions;
 
@@ -55,14 +56,16 @@ public static class CampaignRules
         return faults;
     });
 
+    static BattleMode ModeOf(Mission mission) => BattleModes.Of(mission.vsMode);
+
     static readonly (Func<Mission, bool> Keeps, string Otherwise)[] ModeRules =
     [
-        (m => !WithLevels.Contains(m.vsMode) || OpponentOf(m) != null, "its level has no ship"),
-        (m => m.vsMode != Smuggling || m.level <= 4, "its waves would come without a pause"),
-        (m => !WithoutHostages.Contains(m.vsMode) || !m.densisen, "its result knows no hostages"),
+        (m => !ModeOf(m).BuiltInOpponent || OpponentOf(m) != null, "its level has no ship"),
+        (m => ModeOf(m).WaveSeconds is not { } pace || pace(m.level) > LeastWaveSeconds, "its waves would come without a pause"),
+        (m => !ModeOf(m).LosesCaptures || !m.densisen, "its result knows no hostages"),
         (m => m.vsMode == Free || m.zangai.All(body => body.MoveType != MOVETYPE.Item), "a treasure would win it"),
-        (m => m.vsMode is not (Free or Rental or Smuggling) || m.fleet + m.zako.Length == 0, "its extras would come after 40 waves"),
-        (m => m.vsMode != Enh || global::Orvane.Game.Build.GetPartsNo(m.enemyShipData).Any(IsDuelThruster), "nothing would bring on the duel's controls"),
+        (m => ModeOf(m).WaveSeconds == null || m.fleet + m.zako.Length == 0, "its extras would come after 40 waves"),
+        (m => !ModeOf(m).Captains || global::Orvane.Game.Build.GetPartsNo(m.enemyShipData).Any(IsDuelThruster), "nothing would bring on the duel's controls"),
     ];
 
     static bool IsDuelThruster(int part) => part >= 0 && ContentCheck.Parts[part] is { attackPattern: ATTACK_PATTERN.Thruster, pattern: 1 };

@@ -22,6 +22,7 @@ public sealed class OpponentTests
     public void EachLevelSendsAShipOfItsSize()
     {
         using var game = TestGame.In(() => { });
+        Assert.Equal(BattleModes.All.Where(mode => mode.Value.BuiltInOpponent).Select(mode => mode.Key).Order(), PartCounts.Keys.Order());
         foreach (var (mode, counts) in PartCounts)
             Assert.Equal(counts, counts.Select((_, level) => Opponents.Layout(mode, level)?.Count(']') ?? NoShip));
         Assert.Equal([0.2f, 0.6f, 0.6f, 0.2f, 0.2f, 0.6f], Enumerable.Range(5, 6).Select(level => Opponents.Scale(VSMODE.CommercialShip, level)));

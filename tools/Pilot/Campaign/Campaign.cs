@@ -18,7 +18,7 @@ sealed class Campaign(Session game)
     }
 
     /// <summary>Versus needs a second player, and the soccer match and the exhibition duel cannot be won.</summary>
-    public static bool CanBeCleared(Mission mission) => mission.vsMode is not (VSMODE.Versa or VSMODE.Soccer or VSMODE.OneOnOne);
+    public static bool CanBeCleared(Mission mission) => BattleModes.Of(mission.vsMode).Clears;
 
     bool Play()
     {

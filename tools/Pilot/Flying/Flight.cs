@@ -31,7 +31,7 @@ public sealed class Flight(Session game)
         _ => false,
     };
 
-    static bool IsFreeFlight => Build.VsMode is VSMODE.Free or VSMODE.Rental;
+    static bool IsFreeFlight => BattleModes.Current.Endless;
 
     static bool IsOn => Scene.Name == SceneNames.View && !ClassTool.FadeFlag;
 
@@ -108,7 +108,7 @@ public sealed class Flight(Session game)
         {
             Train();
         }
-        else if (Build.VsMode is VSMODE.Smuggling or VSMODE.Escape)
+        else if (BattleModes.Current.HomeBase)
         {
             RunForHome();
         }

@@ -26,10 +26,10 @@ static class Novice
     }
 
     /// <summary>The slot's goal as its briefing gives it.</summary>
-    public static Goal GoalOf(Mission mission) => mission.vsMode switch
+    public static Goal GoalOf(Mission mission) => BattleModes.Of(mission.vsMode) switch
     {
-        VSMODE.Meteo => Goal.Mine,
-        VSMODE.Escape or VSMODE.Smuggling => Goal.ReachBase,
+        { Mining: true } => Goal.Mine,
+        { HomeBase: true } => Goal.ReachBase,
         _ => Goal.Fight,
     };
 

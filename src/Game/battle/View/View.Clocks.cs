@@ -36,11 +36,11 @@ public sealed partial class View
     {
         if (cameraPattern != CameraPattern.Lost)
             AgeStatusLine();
-        if (Mode == VSMODE.Versa)
+        if (Rules.Relayed)
             AwaitOtherPlayer();
         if (Mode == VSMODE.Soccer)
             RefereeSoccer();
-        if (Orders.meteo || Mode is VSMODE.None or VSMODE.Smuggling or VSMODE.Meteo)
+        if (Orders.meteo || Rules.Meteors != MeteorUse.None)
             KeepMeteorsComing();
         if (centerEnemy.Exists())
         {

@@ -45,7 +45,7 @@ public sealed partial class View
         }
         fieldIn.AddRange(fieldInPlus);
 
-        pod.Active = Mode != VSMODE.View;
+        pod.Active = Rules.Pod;
         if (pod.Active)
         {
             pod.Transform.Position = RandomSpot(80).WithY(-0.2f);
@@ -81,9 +81,9 @@ public sealed partial class View
             kind = Dice.Range(0, meteo.Length);
         var place = centerEnemy.Position + ClassTool.AddArrowEx(Dice.Range(0f, 360), MeteorDistance - kind);
         var meteor = Launch(meteo[kind], place);
-        if (Mode == VSMODE.Meteo)
+        if (Rules.Mining)
             Mark(meteor, meteoTemplate);
-        if (Mode is VSMODE.Meteo or VSMODE.None)
+        if (Rules.Meteors is MeteorUse.Aimed or MeteorUse.Mined)
             centerEnemy.target = meteor;
         meteoList.Add(meteor);
     }

@@ -22,6 +22,7 @@ public sealed partial class View
     bool missionHasBlackHole;
 
     static VSMODE Mode => Build.VsMode;
+    static BattleMode Rules => BattleModes.Current;
     static GlobalParam State => GlobalParam.GetInstance();
     static Camera WorldCamera => KivGUIController.zoomCamera;
 
@@ -125,7 +126,7 @@ public sealed partial class View
     {
         instance = this;
         var berth = RandomBerth();
-        var core = Mode == VSMODE.Versa ? Relay.Instantiate(PlayerManager.Template, berth, frontQ).Require<Enemy>() : coreObj.Copy(berth, frontQ);
+        var core = Rules.Relayed ? Relay.Instantiate(PlayerManager.Template, berth, frontQ).Require<Enemy>() : coreObj.Copy(berth, frontQ);
         core.IsMine = true;
         core.MoveType = MOVETYPE.View;
         MakeCenter(core);

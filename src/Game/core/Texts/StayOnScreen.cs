@@ -21,6 +21,9 @@ public sealed class StayOnScreen : Script
     /// <summary>Set, it steps past those that keep apart as well, without their making way for it: a pop-up passing a marker's name.</summary>
     public bool clearOfOthers;
 
+    /// <summary>Set, a text that stands right of its parent and must move left goes all the way to the parent's other side, so as not to cover what it labels.</summary>
+    public bool jumpsAcross;
+
     /// <summary>Where this frame's texts that keep apart have settled, in UI units.</summary>
     static readonly List<Rect> settledApart = [];
     static int settledFrame = -1;
@@ -53,6 +56,8 @@ public sealed class StayOnScreen : Script
                 push += PushClear(area, Pushed(), camera.Position.XY, left, right);
             if (keepClearOfNow?.Invoke() is { } now)
                 push += PushClear(now, Pushed(), camera.Position.XY, left, right);
+            if (jumpsAcross && push < 0 && Transform.Parent is { } labelled && text.Min.X > labelled.Position.X)
+                push = MathF.Min(push, 2 * (labelled.Position.X - text.Min.X) - text.Size.X);
             if (apartFromOthers || clearOfOthers)
                 push += KeepApart(Pushed(), left, right);
             if (push != 0)

@@ -131,6 +131,6 @@ public sealed partial class MissionSelect
         (Build.VsMode, View.mission, getParts) = (Chosen.vsMode, Chosen, Chosen.getPerts);
         State.AdvanceTutorial(INFO.Fight1);
         State.AdvanceTutorial(INFO.Fight2);
-        ClassTool.LoadLevel(Chosen.vsMode == VSMODE.Versa ? SceneNames.VersaLauncher : SceneNames.View);
+        ClassTool.LoadLevel(BattleModes.Of(Chosen.vsMode).Start);
     }
 }

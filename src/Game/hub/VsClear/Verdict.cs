@@ -28,39 +28,42 @@ sealed record Verdict(string Headline = "", string? Line = null, bool IsLoss = f
     static string VersusTally =>
         $"{JpEn("勝利数 通算", "Win ")}{State.win} - {State.winNet}\n{JpEn("敗北数 通算", "Lost")}{State.lost} - {State.lostNet}\n ";
 
-    public static Verdict OfLastBattle() => Build.VsMode switch
-    {
-        VSMODE.None => new(),
-        VSMODE.Smuggling when WasSunk => Loss("ブツの運搬に失敗", "Failure to deliver drugs"),
-        VSMODE.Smuggling => Win("ブツの運搬に成功", "Successful delivery of drugs", $"中毒者 {State.addKane}名 増加"),
-        VSMODE.Meteo when WasSunk && State.addSigen < ResourcesToMine => Loss("採掘に失敗", "Failed to mine resources"),
-        VSMODE.Meteo => Win("資源を採掘", "Mining resources", JpEn("資源 +", "Resource ") + State.addSigen),
-        VSMODE.Base when WasSunk => Loss("基地破壊に失敗", "Failed to destroy base"),
-        VSMODE.Base => Win("基地破壊に成功", "Successful base destruction", VictimLine + AnyHostages),
-        VSMODE.Escape when WasSunk => Loss("逃亡に失敗", "Failed to escape"),
-        VSMODE.Escape => Win("逃亡に成功", "Successful escape", ScoreLine),
-        VSMODE.Free => Win("宝探し終了", "Finish", $"{JpEn("お宝 +", "Score +")}{State.addSigen} "),
-        VSMODE.CruiseShip => OfCruiseShip(),
-        VSMODE.PrivateShip => OfPrivateShip(),
-        VSMODE.Vs or VSMODE.Stg => OfDuel(ScoreLine) with { Tally = DuelTally },
-        VSMODE.Enh => OfDuel("") with { Tally = DuelTally },
-        VSMODE.Versa => OfDuel(null) with { Tally = VersusTally },
-        VSMODE.Net => OfExchangeBattle(),
-        _ => OfPlainBattle(),
-    };
+    public static Verdict OfLastBattle() => BattleModes.Current.Verdict();
+
+    internal static Verdict OfSmuggling() => WasSunk
+        ? Loss("ブツの運搬に失敗", "Failure to deliver drugs")
+        : Win("ブツの運搬に成功", "Successful delivery of drugs", $"中毒者 {State.addKane}名 増加");
+
+    internal static Verdict OfMining() => WasSunk && State.addSigen < ResourcesToMine
+        ? Loss("採掘に失敗", "Failed to mine resources")
+        : Win("資源を採掘", "Mining resources", JpEn("資源 +", "Resource ") + State.addSigen);
+
+    internal static Verdict OfBase() => WasSunk
+        ? Loss("基地破壊に失敗", "Failed to destroy base")
+        : Win("基地破壊に成功", "Successful base destruction", VictimLine + AnyHostages);
+
+    internal static Verdict OfEscape() => WasSunk ? Loss("逃亡に失敗", "Failed to escape") : Win("逃亡に成功", "Successful escape", ScoreLine);
+
+    internal static Verdict OfTreasureHunt() => Win("宝探し終了", "Finish", $"{JpEn("お宝 +", "Score +")}{State.addSigen} ");
+
+    internal static Verdict OfScoredDuel() => OfDuel(ScoreLine) with { Tally = DuelTally };
+
+    internal static Verdict OfCaptainsDuel() => OfDuel("") with { Tally = DuelTally };
+
+    internal static Verdict OfVersus() => OfDuel(null) with { Tally = VersusTally };
 
     static Verdict Win(string jp, string en, string? line) => new(JpEn(jp, en), line);
 
     static Verdict Loss(string jp, string en) => new(JpEn(jp, en), ScoreLine, IsLoss: true);
 
-    static Verdict OfCruiseShip() => View.eventNo switch
+    internal static Verdict OfCruiseShip() => View.eventNo switch
     {
         EventNo.Gekiha => Win("客船を撃破", "Destroy a cruise ship", VictimLine),
         EventNo.GetHostage => Win("客船を捕獲", "Catch a passenger ship", HostageLine) with { HostagesProtest = true },
         _ => Loss("客船を解放", "Release the cruise ship"),
     };
 
-    static Verdict OfPrivateShip() => View.eventNo switch
+    internal static Verdict OfPrivateShip() => View.eventNo switch
     {
         EventNo.GetHostage => Win("民間船を捕獲", "Capture private ship", null) with { Tally = AnyHostages },
         EventNo.Goutin => Loss("民間船に投降", "Dropped into private ship"),
@@ -74,7 +77,7 @@ sealed record Verdict(string Headline = "", string? Line = null, bool IsLoss = f
         _ => new(),
     };
 
-    static Verdict OfExchangeBattle()
+    internal static Verdict OfExchangeBattle()
     {
         if (View.eventNo != EventNo.Gekiha)
             return new(WasSunk ? SurrenderedTo : "", IsLoss: View.eventNo != EventNo.GetHostage);
@@ -83,7 +86,7 @@ sealed record Verdict(string Headline = "", string? Line = null, bool IsLoss = f
         return new(Destroyed, JpEn($"懸賞金 {State.addKane} ", $"Bounty {State.addKane}"));
     }
 
-    static Verdict OfPlainBattle() => View.eventNo switch
+    internal static Verdict OfPlainBattle() => View.eventNo switch
     {
         EventNo.Gekiha => new(Destroyed, JpEn($"敵 殉職者 {State.addScore}名 ", $"Enemy Martyr {State.addScore}")),
         EventNo.Goutin => new(SurrenderedTo, ScoreLine, IsLoss: true),

@@ -31,7 +31,7 @@ public sealed partial class VsClear
 
     string rematchCaption = "";
 
-    IEnumerable<Wait> WaitAndCm() => Build.VsMode == VSMODE.Versa ? CountDownRematch() : TurnCommercials();
+    IEnumerable<Wait> WaitAndCm() => BattleModes.Current.Relayed ? CountDownRematch() : TurnCommercials();
 
     IEnumerable<Wait> TurnCommercials()
     {
@@ -53,7 +53,7 @@ public sealed partial class VsClear
     {
         ClassTool.UpdateButton();
         DescribePressedPart();
-        if (Build.VsMode == VSMODE.Versa)
+        if (BattleModes.Current.Relayed)
             DrawVersusButtons();
         else
             DrawButtons();
@@ -86,7 +86,7 @@ public sealed partial class VsClear
     {
         if (State.ClearedMissions < ClearsForEnding || State.ending != 0)
         {
-            ClassTool.LoadLevel(Build.VsMode == VSMODE.Net ? SceneNames.ShipList : SceneNames.MissionSelect);
+            ClassTool.LoadLevel(BattleModes.Current.Home);
             return;
         }
         State.ending = 1;

@@ -26,7 +26,7 @@ public sealed partial class VsClear
 
     void Comment(bool isLoss)
     {
-        if (Build.VsMode == VSMODE.None)
+        if (BattleModes.Current.Training)
         {
             Run(WaitAndLostShip());
         }

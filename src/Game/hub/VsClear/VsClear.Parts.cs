@@ -38,7 +38,7 @@ public sealed partial class VsClear
     public static Enemy? GetMiniItem(SceneObject part, float losttime) =>
         ItemFigure.Make(part, ItemFigure.Middle, partSize: 3).DestroyAfter(losttime).Get<Enemy>();
 
-    static bool IsUnlucky() => Build.VsMode != VSMODE.Versa && Dice.Range(0, 3) == 0 && State.mission >= FirstRiskySlot;
+    static bool IsUnlucky() => BattleModes.Current.LossDamagesParts && Dice.Range(0, 3) == 0 && State.mission >= FirstRiskySlot;
 
     /// <summary>Only a part of the ship that the player has a spare of can break.</summary>
     void DamagePart()

@@ -79,7 +79,7 @@ public sealed partial class VsClear : Script
             DamagePart();
         }
 
-        int perts = verdict.IsLoss || Build.VsMode is VSMODE.Net or VSMODE.Versa ? NoReward : MissionSelect.getParts;
+        int perts = verdict.IsLoss || !BattleModes.Current.PaysClearReward ? NoReward : MissionSelect.getParts;
         if (perts > 0)
             yield return Wait.For(Run(PresentClearReward(perts)));
         else
@@ -96,7 +96,7 @@ public sealed partial class VsClear : Script
     {
         lightning.Active = true;
         (tm.Text, tmInfo.Text) = (verdict.Headline, verdict.Tally);
-        if (Build.VsMode != VSMODE.Enh || View.eventNo is not (EventNo.Gekiha or EventNo.Goutin))
+        if (!BattleModes.Current.Captains || View.eventNo is not (EventNo.Gekiha or EventNo.Goutin))
             return;
         ShowCaptain(waruMy, State.nowEnh, hasWon: !verdict.IsLoss);
         ShowCaptain(waruEnemy, State.enemyEnhNo, hasWon: verdict.IsLoss);

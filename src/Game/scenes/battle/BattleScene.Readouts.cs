@@ -51,6 +51,7 @@ static partial class BattleScene
             keepClearOf = MarkerTemplates.BattleControls,
             keepClearOfNow = () => OpenRing(view.weaponCircle) ?? OpenRing(view.warpCircle),
             apartFromOthers = true,
+            jumpsAcross = true,
         });
         view.enemyBar = Ui.Ring().Scaled(0.8f).Hidden();
         view.centerTarget = Ui.Sprite("hud/reticle").Tinted(Palette.Text.WithAlpha(0.7f)).Hidden().Object;

@@ -29,7 +29,7 @@ public static class Missions
             throw source.Mistake($"the skies are numbered 0 to {Skies - 1}");
         if (entry.Fleet is < 0 or >= GlobalParam.Designs)
             throw source.Mistake($"a fleet has at most {GlobalParam.Designs - 1} escorts");
-        if (entry.Mode == VSMODE.Enh && (entry.Ship == null || Resources.Load<EnhData[]>("Captains").ElementAtOrDefault(entry.Captain) == null))
+        if (BattleModes.Of(entry.Mode).Captains && (entry.Ship == null || Resources.Load<EnhData[]>("Captains").ElementAtOrDefault(entry.Captain) == null))
             throw source.Mistake("a character duel needs a 'ship' and a 'captain'");
 
         var mission = new Mission

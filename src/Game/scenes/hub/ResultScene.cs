@@ -80,7 +80,7 @@ static class ResultScene
 
     static void AddButtons(VsClear result)
     {
-        bool hasBackdrop = Build.VsMode != VSMODE.Versa;
+        bool hasBackdrop = !BattleModes.Current.Relayed;
         result.MenuTexture = hasBackdrop ? Icons.Plain("home", Palette.Amber) : Icons.Button("home");
         result.buttonBg = Pictures.Sprite("ui/backdrop-wide-amber");
         (result.PushTexture, result.TweetTexture) = (Icons.Button("retry", Palette.Amber), Icons.Button("share"));

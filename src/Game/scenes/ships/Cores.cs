@@ -15,7 +15,7 @@ public static class Cores
             .ForThePlayer();
 
     [Resource("OpponentCore")]
-    public static Enemy BuildOpponent() => BuildHostile("OpponentCore", MOVETYPE.Stg, life: 450);
+    public static Enemy BuildOpponent() => BuildHostile("OpponentCore", MOVETYPE.Stg, life: 200);
 
     [Resource("BossCore")]
     static Enemy BuildEpisodeBoss()

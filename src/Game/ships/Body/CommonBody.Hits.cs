@@ -32,7 +32,7 @@ public partial class CommonBody
     /// <param name="re">The hit was passed on by another body: it shows no number and gives no invincibility.</param>
     public bool Hit(csFunctionGroup fg, Vector3 pow, bool re)
     {
-        if (Build.VsMode == VSMODE.Versa && !IsMine)
+        if (BattleModes.Current.Relayed && !IsMine)
             return false;
         if (deadFlag)
         {

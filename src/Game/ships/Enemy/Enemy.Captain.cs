@@ -37,7 +37,7 @@ public sealed partial class Enemy
     {
         if (timecount is > 1 and < 9)
             CarryOutChoice();
-        if (!giveUp && allLife < allMaxLife / 3 && Build.VsMode is VSMODE.CruiseShip or VSMODE.Base or VSMODE.PrivateShip)
+        if (!giveUp && allLife < allMaxLife / 3 && BattleModes.Current.Surrenders)
             Surrender();
         if (timecount > 13)
             ChooseAttack();

@@ -76,7 +76,7 @@ public sealed partial class Enemy
 
         if (Sardine is { } sardine)
             EndEpisodeStage(sardine);
-        else if (Build.VsMode == VSMODE.Versa && Object.Tag == Tags.Player)
+        else if (BattleModes.Current.Relayed && Object.Tag == Tags.Player)
             Relay.Destroy(Object);
         else
             Vanish();

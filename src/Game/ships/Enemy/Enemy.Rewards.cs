@@ -48,7 +48,7 @@ public sealed partial class Enemy
         SaveAndShow(ResourceNugget, $"資源 +{amount}", $"Resource +{amount}");
 
         int remaining = ResourcesToMine - State.addSigen;
-        if (Build.VsMode != VSMODE.Meteo)
+        if (!BattleModes.Current.Mining)
             Announce("資源を採取しましたゼ", "Collect Resources");
         else if (remaining > 0)
             Announce($"資源を採取しましたゼ\n残り {remaining}", $"Collect Resources\nremaining {remaining}");

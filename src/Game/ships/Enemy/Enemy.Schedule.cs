@@ -10,7 +10,7 @@ public sealed partial class Enemy
 
     public void ShotUpdate()
     {
-        if (Build.VsMode == VSMODE.Versa && !IsMine)
+        if (BattleModes.Current.Relayed && !IsMine)
         {
             ShotShootr(nowShootr);
             Array.Clear(nowShootr);

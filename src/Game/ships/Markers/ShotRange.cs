@@ -30,7 +30,8 @@ public sealed class ShotRange : Script
             return;
         if (!sb.Exists() && tx != null && (sb = ClassTool.GetButton(tx)).Exists())
             Position = sb.Position;
-        sr.Enabled = range > View.shotDistance && sb.OrNull() is { IsRunning: true, Enable: true };
+        // The pause hides the weapons' buttons, and the ring's buttons stay unswept while time stands still.
+        sr.Enabled = range > View.shotDistance && sb.OrNull() is { IsRunning: true, Enable: true } && View.instance.OrNull()?.ispause != true;
         inText.Enabled = sr.Enabled && count <= 1;
         count = sr.Enabled ? count + Time.Delta : 0;
     }

@@ -3,8 +3,11 @@ using static Orvane.Game.ClassTool;
 namespace Orvane.Game;
 
 /// <summary>The ship editor: parts are dragged from a list onto a lattice around the core.</summary>
-public sealed partial class Build
+public sealed partial class Build : Script
 {
+    /// <summary>The part number that the editor hands to weapon modification.</summary>
+    public static int selectButtonNo;
+
     /// <summary>The help for the pad, and the marker of its menu.</summary>
     public SceneObject padInfo = null!, menuSelectButton = null!;
 

@@ -81,8 +81,9 @@ public sealed class GunTests
     {
         using var range = new TestRange();
         Enemy[] foes = [range.Foe(5, 0.8f), range.Foe(5, -0.5f), range.Foe(5, 3)];
-        range.Own.Arm<csGun>("pop-gun").ApplyForce([Tags.Enemy], 200, 1, new(0, 0, 5), null);
-        Assert.Equal([0, 5, 0], foes.Select(FiringRange.Harm));
+        var gun = range.Own.Arm<csGun>("pop-gun");
+        gun.ApplyForce([Tags.Enemy], 200, 1, new(0, 0, 5), null);
+        Assert.Equal([0, gun.damege, 0], foes.Select(FiringRange.Harm));
         Assert.Equal([1, -1, 0], foes.Select(foe => MathF.Round(foe.rigidbody!.Velocity.X)));
     }
 

@@ -65,7 +65,7 @@ public sealed class LaserTests
         var foe = range.Foe(5);
         foe.Arm<csBigLaser_ContinueFiring>("wave-beam").damege = 0;
         var gun = range.Own.Arm<csGun>("pop-gun");
-        foreach (var (isFiring, harm) in new[] { (true, Felt(15)), (false, Felt(15) + Felt(5)) })
+        foreach (var (isFiring, harm) in new[] { (true, Felt(3 * gun.damege)), (false, Felt(3 * gun.damege) + Felt(gun.damege)) })
         {
             foe.fireFlag = isFiring;
             range.Volley(gun);

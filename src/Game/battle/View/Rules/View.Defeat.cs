@@ -16,14 +16,14 @@ public sealed partial class View
     {
         EventNo.GetHostage or EventNo.Kaihou => true,
         EventNo.Gekiha => !IsEndless,
-        _ => Mode == VSMODE.Meteo && kikanFlag,
+        _ => Rules.Mining && kikanFlag,
     };
 
     static bool IsAfloat(Enemy? core) => LiveParts.IsLive(core);
 
     void CheckDefeat()
     {
-        bool isSunk = !IsAfloat(centerEnemy) || (Mode == VSMODE.Defense && !IsAfloat(goeiEnemy));
+        bool isSunk = !IsAfloat(centerEnemy) || (Rules.Guards && !IsAfloat(goeiEnemy));
         if (!isSunk || ClassTool.FadeFlag || hasRetired)
             return;
 
@@ -42,15 +42,15 @@ public sealed partial class View
 
     static void BookDefeat()
     {
-        if (Mode != VSMODE.None)
+        if (!Rules.Training)
         {
             State.addScore -= FailurePenalty;
             State.score -= FailurePenalty;
         }
         State.score = Math.Max(0, State.score);
-        if (Mode is VSMODE.Vs or VSMODE.Stg or VSMODE.Versa)
+        if (Rules.CountsDuels)
             State.lost++;
-        if (Mode == VSMODE.Versa)
+        if (Rules.Relayed)
             State.lostNet++;
         State.Save();
     }
@@ -74,7 +74,7 @@ public sealed partial class View
 
     void CheckChase()
     {
-        if (Mode != VSMODE.CruiseShip || eventNo is not (EventNo.None or EventNo.Giveup or EventNo.Senmetu))
+        if (!Rules.Chase || eventNo is not (EventNo.None or EventNo.Giveup or EventNo.Senmetu))
             return;
         if (!enemyTarget.Exists() || !centerEnemy.Exists())
             return;

@@ -34,9 +34,9 @@ public sealed partial class View
     static IEnumerable<Wait> WaitAndClear()
     {
         yield return Wait.Seconds(SecondsToResult);
-        if (Mode == VSMODE.Versa)
+        if (Rules.Relayed)
             Relay.Room?.Close();
-        LeaveFor(Mode == VSMODE.View ? SceneNames.Build : SceneNames.VsClear);
+        LeaveFor(Rules.Exit);
     }
 
     void StartReturnCountdown()
@@ -73,26 +73,20 @@ public sealed partial class View
             State.Save();
         }
         // Once the result is on its way, the room is kept for a rematch.
-        if (Mode == VSMODE.Versa && !ClassTool.FadeFlag)
+        if (Rules.Relayed && !ClassTool.FadeFlag)
             Relay.Disconnect();
-        LeaveFor(Mode == VSMODE.View ? SceneNames.Build : HasResult ? SceneNames.VsClear : SceneNames.MissionSelect);
+        // Walking out before there is anything to tell skips the result screen.
+        LeaveFor(Rules.Exit == SceneNames.VsClear && !HasResult ? SceneNames.MissionSelect : Rules.Exit);
     }
 
-    static bool HasResult => Mode switch
-    {
-        VSMODE.Smuggling or VSMODE.Vs or VSMODE.Free or VSMODE.Rental or VSMODE.Net => eventNo is EventNo.Gekiha or EventNo.Goutin,
-        VSMODE.Meteo => State.addSigen >= 2,
-        VSMODE.CruiseShip or VSMODE.CommercialShip or VSMODE.Base or VSMODE.Escape or VSMODE.Stg or VSMODE.PrivateShip or VSMODE.Defense
-            or VSMODE.Enh => eventNo is EventNo.GetHostage or EventNo.Kaihou or EventNo.Gekiha,
-        _ => false,
-    };
+    static bool HasResult => Rules.Mining ? State.addSigen >= 2 : Rules.ResultAfter.Contains(eventNo);
 
     static void LeaveFor(string scene)
     {
         if (ClassTool.FadeFlag)
             return;
         // A versus ship would outlive the scene.
-        if (Mode == VSMODE.Versa && centerEnemy.Exists())
+        if (Rules.Relayed && centerEnemy.Exists())
             Relay.Destroy(centerEnemy.Object);
         ClassTool.LoadLevel(scene);
     }

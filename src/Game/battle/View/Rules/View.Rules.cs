@@ -8,7 +8,7 @@ public sealed partial class View
     const int ResourcesToMine = 3;
 
     /// <summary>The pick-up figures, by their place in <see cref="CommonData.mineMeteoTemplates"/>.</summary>
-    enum Figure { Gold = 1, GoodDeed = 2 }
+    public enum Figure { Gold = 1, GoodDeed = 2 }
 
     void EventCheck()
     {
@@ -42,7 +42,7 @@ public sealed partial class View
 
     void NoticeMiningDone()
     {
-        if (Mode != VSMODE.Meteo || State.addSigen < ResourcesToMine || kikanFlag)
+        if (!Rules.Mining || State.addSigen < ResourcesToMine || kikanFlag)
             return;
         OpMsg("採掘したので帰還しましょう\n資源はニコイチで使えますゼ", "Let's return because we mined\nResources can be used in [Make]");
         kikanFlag = true;

@@ -6,22 +6,22 @@ public sealed partial class View
     const float HomeBaseRange = 6;
 
     /// <summary>In these modes a kill earns the win, but the waves keep coming.</summary>
-    static bool IsEndless => Mode is VSMODE.Free or VSMODE.Rental;
+    static bool IsEndless => Rules.Endless;
 
     void CheckVictory()
     {
-        if (Mode == VSMODE.Escape)
+        if (Rules.Victory == Victory.AllPursuers)
             ForgetOneGone(enemyTargetList);
         if (OpponentIsBeaten() && enemyIn && !IsLost && cameraPattern != CameraPattern.Lost && !ClassTool.FadeFlag)
             Win();
     }
 
-    bool OpponentIsBeaten() => Mode switch
+    bool OpponentIsBeaten() => Rules.Victory switch
     {
-        VSMODE.View => false,
-        VSMODE.Escape => enemyTargetList.Count == 0,
-        _ => enemyTarget.OrNull() is Enemy { Life: <= 0 } core
-            && (core.ShotType is SHOTTYPE.Boss or SHOTTYPE.LastBoss || (core.ShotType == SHOTTYPE.Core && Mode == VSMODE.Versa)),
+        Victory.Never => false,
+        Victory.AllPursuers => enemyTargetList.Count == 0,
+        var victory => enemyTarget.OrNull() is Enemy { Life: <= 0 } core
+            && (core.ShotType is SHOTTYPE.Boss or SHOTTYPE.LastBoss || (core.ShotType == SHOTTYPE.Core && victory == Victory.BossOrCore)),
     };
 
     void Win()
@@ -53,39 +53,23 @@ public sealed partial class View
 
     void PayForVictory()
     {
-        switch (Mode)
-        {
-            case VSMODE.Vs or VSMODE.Stg:
-                State.win++;
-                PayDeeds(10);
-                break;
-            case VSMODE.CruiseShip or VSMODE.Base:
-                Book(deeds: 50, gold: 10);
-                ScorePop("善行 +50　カネ +10", "Score +50 Gold +10");
-                ShowFigure(Figure.Gold);
-                break;
-            case VSMODE.CommercialShip or VSMODE.Defense:
-                Book(deeds: 10, gold: 20);
-                ScorePop("カネ +20兆　善行 +10", "Gold +20　Score +10");
-                ShowFigure(Figure.GoodDeed);
-                break;
-            case VSMODE.PrivateShip:
-                PayGold(1);
-                break;
-            case VSMODE.Versa:
-                State.win++;
-                State.winNet++;
-                State.Save();
-                ScorePop("勝利 +1", "Win +1");
-                break;
-        }
+        if (Rules.CountsDuels)
+            State.win++;
+        if (Rules.Relayed)
+            State.winNet++;
+        if (Rules.Pay is not { } pay)
+            return;
+        Book(pay.Deeds, pay.Gold);
+        ScorePop(pay.Japanese, pay.English);
+        if (pay.Figure is { } figure)
+            ShowFigure(figure);
     }
 
     void FollowVictory()
     {
-        if (Mode == VSMODE.None)
+        if (Rules.Training)
             Run(WaitAndLostShip());
-        else if (Mode == VSMODE.Versa)
+        else if (Rules.Relayed)
             Run(WaitAndClear());
         else if (!IsEndless)
             StartReturnCountdown();
@@ -93,7 +77,7 @@ public sealed partial class View
 
     void CheckHomeBase()
     {
-        bool isHeadingHome = Mode is VSMODE.Smuggling or VSMODE.Escape && eventNo != EventNo.Gekiha && !IsLost;
+        bool isHeadingHome = Rules.HomeBase && eventNo != EventNo.Gekiha && !IsLost;
         if (!isHeadingHome || !PlayerIsWithin(HomeBaseRange, GoalBase.Position))
             return;
 

@@ -33,11 +33,9 @@ public sealed partial class View
         SetUpMode(centerEnemy.Position);
         isSetUp = true;
 
-        if (Mode == VSMODE.Smuggling)
-            yield return Wait.For(Run(SendWaves(10.1f - 2 * Orders.level)));
-        else if (IsEndless)
-            yield return Wait.For(Run(SendWaves(45.1f - Orders.level)));
-        else if (Mode == VSMODE.Enh)
+        if (Rules.WaveSeconds is { } waveSeconds)
+            yield return Wait.For(Run(SendWaves(waveSeconds(Orders.level))));
+        else if (Rules.Captains)
             yield return Wait.For(Run(BeginDuel()));
         if (Orders.IsStandIn)
             yield break;

@@ -13,6 +13,9 @@ public sealed partial class View
 
     public float enemyScale = 0.2f;
 
+    /// <summary>The ring round an opponent's marker that empties as the ship is worn down.</summary>
+    public Circle wearTemplate = null!;
+
     /// <summary>Every opponent core made so far.</summary>
     public readonly List<CommonBody> enemyTargetList = [];
 
@@ -55,6 +58,16 @@ public sealed partial class View
         return (Enemy)enemyTarget!;
     }
 
+    /// <summary>Every hit on the ship or its parts takes from the ring, which is full at the life of all of them together.</summary>
+    Circle ShowWear(Enemy core, Lockon marker)
+    {
+        var ring = wearTemplate.Copy(marker.Position, Quaternion.Identity);
+        ring.Transform.SetParent(marker.Transform);
+        ring.Transform.LocalPosition = Vector3.Zero;
+        ring.MaxLife = ring.Life = core.Life + core.allMaxLife;
+        return ring;
+    }
+
     void MakeOpponent(Vector3 place)
     {
         var core = Assemble(enemyCoreObj, place);
@@ -63,7 +76,9 @@ public sealed partial class View
         core.target = centerEnemy;
         centerEnemy.OrNull()?.target = core;
         enemyName = State.myName;
-        Mark(core, lockonTemplate, enemyName, enemyName).kounen = true;
+        var marker = Mark(core, lockonTemplate, enemyName, enemyName);
+        marker.kounen = true;
+        core.lifeCircle = marker.wear = ShowWear(core, marker);
         (enemyTarget, enemyIn) = (core, true);
         enemyTargetList.Add(core);
     }

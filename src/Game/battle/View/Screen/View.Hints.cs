@@ -19,7 +19,7 @@ public sealed partial class View
     {
         Show(false, [grid, bgLine, alert, onegaiNode, onegaiHostage, onegaiDensi, .. onegai]);
         pointDot.Active = false;
-        onegaiFleet.Object.Active = Mode is VSMODE.Sns or VSMODE.View;
+        onegaiFleet.Object.Active = Rules.Escorts;
 
         const int Row = Screen.Height / 7;
         Vector2[] places =
@@ -45,7 +45,8 @@ public sealed partial class View
         if (countR == 0)
             padInfoL.Active = barUnderSideLeft.Object.Active = false;
 
-        sideOnegai.Object.Active = Mode is not (VSMODE.None or VSMODE.Enh) && countL + countR > 0 && State.sideInfo == 0;
+        // The training and the captains' duel teach their controls in their own ways.
+        sideOnegai.Object.Active = !Rules.Training && !Rules.Captains && countL + countR > 0 && State.sideInfo == 0;
         if (!sideOnegai.Object.Active)
             return;
         State.sideInfo = 1;

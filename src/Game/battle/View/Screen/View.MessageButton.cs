@@ -13,7 +13,7 @@ public sealed partial class View
     /// <summary>The message button's picture.</summary>
     public Texture VrTexture = null!;
 
-    static bool HasMessageBoard => Mode is VSMODE.View or VSMODE.Free;
+    static bool HasMessageBoard => Rules.MessageBoard;
 
     void PrepareMessageBoard()
     {

@@ -33,7 +33,7 @@ public sealed partial class View
     string[] commandButtons = [];
 
     /// <summary>The pause holds the battle still, as it does in every mode but versus.</summary>
-    bool IsFrozen => ispause && Mode != VSMODE.Versa;
+    bool IsFrozen => ispause && !Rules.Relayed;
 
     void OnGUIEx()
     {
@@ -49,7 +49,7 @@ public sealed partial class View
         if (HasMessageBoard)
             DrawMessageButton();
         DrawFleetButton();
-        if ((ispause || Mode is VSMODE.View or VSMODE.Sns) && Pressed(6 * U, 4 * V, TweetTexture, "撮影", "Share"))
+        if ((ispause || Rules.Shared) && Pressed(6 * U, 4 * V, TweetTexture, "撮影", "Share"))
             Share();
         DrawWeaponControls();
         DrawViewButtons();
@@ -102,7 +102,7 @@ public sealed partial class View
             padInfoPc.Active = !paused;
         KivGUIController.uiCamera.Enabled = paused || !HeadMount.Enabled;
         TurnToMenu(paused);
-        if (Mode != VSMODE.Versa)
+        if (!Rules.Relayed)
             Time.Scale = paused ? 0 : 1;
         InfoNext(TrainingStep.Free);
         CheckRulesAtOnce();
@@ -125,7 +125,7 @@ public sealed partial class View
 
     void DrawFleetButton()
     {
-        bool canCall = (Orders.fleet > 0 || Mode is VSMODE.Sns or VSMODE.View) && zuihanCount < MostEscorts && fps > LeastFps;
+        bool canCall = (Orders.fleet > 0 || Rules.Escorts) && zuihanCount < MostEscorts && fps > LeastFps;
         if (!canCall || !Pressed(4 * U, MENU_Y * V, TestTexture, "艦隊", "fleet", input: Btn.L))
             return;
         OpMsg("戦艦呼び出し", "Battleship call");
@@ -140,7 +140,7 @@ public sealed partial class View
 
     void DrawViewButtons()
     {
-        bool isSightseeing = (ispause && Mode == VSMODE.View) || Mode == VSMODE.Sns;
+        bool isSightseeing = Rules.Sightseeing == Sightseeing.Always || (ispause && Rules.Sightseeing == Sightseeing.InPause);
         if (isSightseeing && Pressed(4 * U, MENU_Y2 * V, SkyTexture, "背景", "Bg"))
             SetSky(++skyCount);
         if (isSightseeing && ispause && !HeadMount.Enabled && Pressed(6 * U, MENU_Y2 * V, HeadMountTexture, "VRモード", "VR Mode"))
@@ -149,7 +149,7 @@ public sealed partial class View
             Vr();
         }
 
-        bool hasCameras = cameraPattern != CameraPattern.Enh && Mode is not (VSMODE.None or VSMODE.Smuggling or VSMODE.Versa);
+        bool hasCameras = cameraPattern != CameraPattern.Enh && Rules.CameraCuts;
         if (ispause && hasCameras && Pressed(2 * U, MENU_Y2 * V, CameraTexture, "カメラ", "Camera"))
             SwitchCamera();
     }
