@@ -1,11 +1,12 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Orvane.Pilot;
 
 namespace Orvane.Desktop.Tests;
 
 /// <summary>A display of the test's own, with a real mouse and keyboard and a view of what is on it.</summary>
-sealed class Desk : IDisposable
+sealed partial class Desk : IDisposable
 {
     const string X11 = "libX11.so.6";
     const int PackedPixels = 2;
@@ -29,15 +30,15 @@ sealed class Desk : IDisposable
     public Pixels Look(int width, int height)
     {
         nint connection = XOpenDisplay(display.Name);
-        nint image = XGetImage(connection, nint.Parse(Window), 0, 0, width, height, -1, PackedPixels);
+        nint image = XGetImage(connection, nint.Parse(Window, CultureInfo.InvariantCulture), 0, 0, width, height, -1, PackedPixels);
         var pixels = new Pixels(width, height);
         for (int i = 0; i < width * height; i++)
         {
             nint rgb = XGetPixel(image, i % width, i / width);
             pixels[i % width, i / width] = new Color(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255, 255) * (1 / 255f);
         }
-        XDestroyImage(image);
-        XCloseDisplay(connection);
+        _ = XDestroyImage(image);
+        _ = XCloseDisplay(connection);
         return pixels;
     }
 
@@ -56,7 +57,7 @@ sealed class Desk : IDisposable
         return output;
     }
 
-    [DllImport(X11)] static extern nint XOpenDisplay(string name);
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)] private static partial nint XOpenDisplay(string name);
     [DllImport(X11)] static extern int XCloseDisplay(nint connection);
     [DllImport(X11)] static extern nint XGetImage(nint connection, nint window, int x, int y, int width, int height, nint planes, int format);
     [DllImport(X11)] static extern nint XGetPixel(nint image, int x, int y);

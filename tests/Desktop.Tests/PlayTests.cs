@@ -58,7 +58,7 @@ public sealed class PlayTests : IDisposable
             RedirectStandardError = true,
         })!;
 
-    bool Logged(string start) => File.Exists(LogFile) && File.ReadLines(LogFile).Any(line => line.StartsWith(start));
+    bool Logged(string start) => File.Exists(LogFile) && File.ReadLines(LogFile).Any(line => line.StartsWith(start, StringComparison.Ordinal));
 
     Pixels Look() => desk.Look(Screen.Width, Screen.Height);
 

@@ -13,19 +13,21 @@ public sealed class GameTheoryAttribute : TheoryAttribute;
 
 public sealed class GameFactDiscoverer(IMessageSink sink) : FactDiscoverer(sink)
 {
-    protected override IXunitTestCase CreateTestCase(ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo attribute) =>
-        new GameTestCase(DiagnosticMessageSink, method, null);
+    protected override IXunitTestCase CreateTestCase(
+        ITestFrameworkDiscoveryOptions discoveryOptions, ITestMethod testMethod, IAttributeInfo factAttribute) =>
+        new GameTestCase(DiagnosticMessageSink, testMethod, null);
 }
 
 public sealed class GameTheoryDiscoverer(IMessageSink sink) : TheoryDiscoverer(sink)
 {
     protected override IEnumerable<IXunitTestCase> CreateTestCasesForDataRow(
-        ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo attribute, object[] row) =>
-        [new GameTestCase(DiagnosticMessageSink, method, row)];
+        ITestFrameworkDiscoveryOptions discoveryOptions, ITestMethod testMethod, IAttributeInfo theoryAttribute, object[] dataRow) =>
+        [new GameTestCase(DiagnosticMessageSink, testMethod, dataRow)];
 
-    protected override IEnumerable<IXunitTestCase> CreateTestCasesForTheory(ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo attribute) =>
+    protected override IEnumerable<IXunitTestCase> CreateTestCasesForTheory(
+        ITestFrameworkDiscoveryOptions discoveryOptions, ITestMethod testMethod, IAttributeInfo theoryAttribute) =>
     [
-        new ExecutionErrorTestCase(DiagnosticMessageSink, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None, method,
+        new ExecutionErrorTestCase(DiagnosticMessageSink, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None, testMethod,
             "The rows of a game theory must be plain values"),
     ];
 }
@@ -39,11 +41,12 @@ public sealed class GameTestCase : XunitTestCase
         : base(sink, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None, method, row) { }
 
     public override async Task<RunSummary> RunAsync(
-        IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator aggregator, CancellationTokenSource cancellation)
+        IMessageSink diagnosticMessageSink, IMessageBus messageBus, object[] constructorArguments, ExceptionAggregator aggregator,
+        CancellationTokenSource cancellationTokenSource)
     {
         var test = new XunitTest(this, DisplayName);
-        bus.QueueMessage(new TestCaseStarting(this));
-        bus.QueueMessage(new TestStarting(test));
+        messageBus.QueueMessage(new TestCaseStarting(this));
+        messageBus.QueueMessage(new TestStarting(test));
 
         var began = DateTime.UtcNow;
         using var process = OwnProcess.Start(Method.ToRuntimeMethod(), TestMethodArguments ?? []);
@@ -51,9 +54,9 @@ public sealed class GameTestCase : XunitTestCase
         decimal seconds = (decimal)(DateTime.UtcNow - began).TotalSeconds;
         int failed = failure == null ? 0 : 1;
 
-        bus.QueueMessage(failure == null ? new TestPassed(test, seconds, output) : new TestFailed(test, seconds, output, new XunitException(failure)));
-        bus.QueueMessage(new TestFinished(test, seconds, output));
-        bus.QueueMessage(new TestCaseFinished(this, seconds, 1, failed, 0));
+        messageBus.QueueMessage(failure == null ? new TestPassed(test, seconds, output) : new TestFailed(test, seconds, output, new XunitException(failure)));
+        messageBus.QueueMessage(new TestFinished(test, seconds, output));
+        messageBus.QueueMessage(new TestCaseFinished(this, seconds, 1, failed, 0));
         return new RunSummary { Total = 1, Failed = failed, Time = seconds };
     }
 }

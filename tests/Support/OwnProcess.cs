@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 using Xunit.Sdk;
@@ -78,7 +79,7 @@ public sealed class OwnProcess : IDisposable
 
     static int Main(string[] args)
     {
-        var method = (MethodInfo)Assembly.LoadFrom(args[0]).ManifestModule.ResolveMethod(int.Parse(args[1]))!;
+        var method = (MethodInfo)Assembly.LoadFrom(args[0]).ManifestModule.ResolveMethod(int.Parse(args[1], CultureInfo.InvariantCulture))!;
         object?[] arguments = [.. method.GetParameters().Select((parameter, i) => i + 2 < args.Length ? JsonSerializer.Deserialize(args[i + 2], parameter.ParameterType) : parameter.DefaultValue)];
         try
         {

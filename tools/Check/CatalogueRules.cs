@@ -21,7 +21,7 @@ public static class CatalogueRules
             var ship = ContentCheck.Hulk($"{entry.No},0,400,0,0]", z: 0);
             check.Game.Step(2);
             if (ship.shootr is not [var part])
-                faults.Add(At(entry, $"a ship of it alone has {ship.shootr.Count()} parts"));
+                faults.Add(At(entry, $"a ship of it alone has {ship.shootr.Length} parts"));
             else if (entry.Weapon1.Length > 0 != part._Weapon.Exists())
                 faults.Add(At(entry, entry.Weapon1.Length > 0 ? "its weapon is not mounted" : "it mounts a weapon that it does not list"));
             else if (part.DedTemplate == null)

@@ -3,7 +3,7 @@ namespace Orvane.Check;
 /// <summary>Builds every piece of content once, so that each mistake that the game would meet later shows now.</summary>
 static class Loading
 {
-    public static IEnumerable<Fault> EverythingLoads(ContentCheck check)
+    public static IEnumerable<Fault> EverythingLoads()
     {
         List<Fault> faults = [];
         void Load(string what, Action load)

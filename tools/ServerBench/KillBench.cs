@@ -46,7 +46,7 @@ static class KillBench
             try
             {
                 using var reply = await http.PostAsync("cgi-bin/vq.cgi", new FormUrlEncodedContent(
-                    [new("mode", "regist"), new("name", "kept"), new("email", $"{100 + writer}"), new("com", layout), new("sub", "1")]));
+                    [new("mode", "regist"), new("name", "kept"), new("email", $"{100 + writer}"), new("com", layout), new("sub", "1")]), CancellationToken.None);
                 if (reply.IsSuccessStatusCode)
                     acknowledged.Add((100 + writer, layout));
             }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
@@ -84,9 +85,9 @@ static class NonReaders
     /// <summary>All TCP buffers of the machine, from the kernel's count of pages.</summary>
     static long SocketMemory()
     {
-        string line = File.ReadLines("/proc/net/sockstat").First(line => line.StartsWith("TCP:"));
+        string line = File.ReadLines("/proc/net/sockstat").First(line => line.StartsWith("TCP:", StringComparison.Ordinal));
         string[] words = line.Split(' ');
-        return long.Parse(words[Array.IndexOf(words, "mem") + 1]) * Environment.SystemPageSize;
+        return long.Parse(words[Array.IndexOf(words, "mem") + 1], CultureInfo.InvariantCulture) * Environment.SystemPageSize;
     }
 
     static async Task Open(Socket socket, Uri server)
@@ -95,7 +96,7 @@ static class NonReaders
             $"GET /relay HTTP/1.1\r\nHost: 127.0.0.1:{server.Port}\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n" +
             $"Sec-WebSocket-Key: {Convert.ToBase64String(RandomNumberGenerator.GetBytes(16))}\r\nSec-WebSocket-Version: 13\r\n\r\n"));
         string answer = await ReadUntil(socket, "\r\n\r\n");
-        if (!answer.StartsWith("HTTP/1.1 101"))
+        if (!answer.StartsWith("HTTP/1.1 101", StringComparison.Ordinal))
             throw new InvalidOperationException($"The relay refused: {answer}");
         await Frame(socket, """{"protocol":"json","version":1}""" + "\u001e");
         await ReadUntil(socket, "\u001e");
@@ -123,7 +124,7 @@ static class NonReaders
         var text = new StringBuilder();
         byte[] one = new byte[1];
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
-        while (!text.ToString().EndsWith(end))
+        while (!text.ToString().EndsWith(end, StringComparison.Ordinal))
         {
             if (await socket.ReceiveAsync(one, patience.Token) == 0)
                 throw new InvalidOperationException("The relay hung up.");

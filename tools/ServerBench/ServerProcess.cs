@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Orvane.Engine;
 using Orvane.Server;
 
@@ -57,10 +58,10 @@ sealed class ServerProcess : IDisposable
     public int ErrorLines => Volatile.Read(ref errorLines);
 
     /// <summary>Resident memory, in bytes.</summary>
-    public long Memory => File.ReadLines($"/proc/{process.Id}/status").Where(line => line.StartsWith("VmRSS:"))
-        .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024).Single();
+    public long Memory => File.ReadLines($"/proc/{process.Id}/status").Where(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
+        .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024).Single();
 
-    public int Threads => int.Parse(File.ReadLines($"/proc/{process.Id}/status").Single(line => line.StartsWith("Threads:"))[8..].Trim());
+    public int Threads => int.Parse(File.ReadLines($"/proc/{process.Id}/status").Single(line => line.StartsWith("Threads:", StringComparison.Ordinal))[8..].Trim(), CultureInfo.InvariantCulture);
 
     public TimeSpan ProcessorTime
     {
@@ -102,7 +103,7 @@ sealed class ServerProcess : IDisposable
     }
 
     /// <summary>The server's live managed objects, in bytes. It collects the garbage first, so it is not for the middle of a measurement.</summary>
-    public long LiveHeap() => long.Parse(Ask(""));
+    public long LiveHeap() => long.Parse(Ask(""), CultureInfo.InvariantCulture);
 
     /// <summary>How long its collections have held up the server so far, and how many there were.</summary>
     public string Paused() => Ask("paused");

@@ -12,7 +12,7 @@ readonly record struct Placement(GpuTexture Texture, Rect Area)
 
 /// <summary>One large texture that holds the small pictures, glyphs among them, so that a screenful is one draw call.</summary>
 /// <param name="beforeReuse">Called when it is full and about to start afresh.</param>
-sealed class Atlas(Action beforeReuse)
+sealed class Atlas(Action beforeReuse) : IDisposable
 {
     public const int LongestSide = 512;
 
@@ -76,6 +76,8 @@ sealed class Atlas(Action beforeReuse)
         openRows.Clear();
         usedHeight = 0;
     }
+
+    public void Dispose() => texture.Dispose();
 
     /// <summary>The picture with its outermost pixels repeated all round, so that no neighbour bleeds in.</summary>
     byte[] Framed(Pixels pixels)

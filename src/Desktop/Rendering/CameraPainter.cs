@@ -1,7 +1,7 @@
 namespace Orvane.Desktop;
 
 /// <summary>Draws what one camera sees: the backdrop, the solid models, everything see-through, and its effects.</summary>
-sealed class CameraPainter
+sealed class CameraPainter : IDisposable
 {
     /// <summary>Half the distance between the eyes in the head-mounted mode, for ships about a unit long.</summary>
     const float EyeOffset = 0.015f;
@@ -15,6 +15,13 @@ sealed class CameraPainter
     readonly SkyPainter skies;
 
     public CameraPainter(QuadBatch quads) => (this.quads, models, skies) = (quads, new(quads.Pictures, lighting), new(quads));
+
+    /// <summary>Lets go of what it keeps on the graphics card; the batch of quads belongs to its painter.</summary>
+    public void Dispose()
+    {
+        models.Dispose();
+        skies.Dispose();
+    }
 
     public void Draw(Camera camera, Canvas canvas)
     {

@@ -1,7 +1,7 @@
 namespace Orvane.Desktop;
 
 /// <summary>Draws each run of models that share a mesh, a shader and a texture in one instanced call.</summary>
-sealed class ModelBatch(PictureStore pictures, Lighting lighting)
+sealed class ModelBatch(PictureStore pictures, Lighting lighting) : IDisposable
 {
     const int MostInstances = 1024;
 
@@ -74,6 +74,12 @@ sealed class ModelBatch(PictureStore pictures, Lighting lighting)
     {
         solidMeshes.EndFrame();
         wireMeshes.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        solidMeshes.Dispose();
+        wireMeshes.Dispose();
     }
 
     Placement Place(Texture? texture) => pictures.PlaceAlone((texture ?? Texture.White).Picture, TextureDetail, repeats: true);

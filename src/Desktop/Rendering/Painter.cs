@@ -1,7 +1,7 @@
 namespace Orvane.Desktop;
 
 /// <summary>Draws the whole screen: every camera in turn, the GUI pass and the scene transition.</summary>
-sealed class Painter : IPhotographer
+sealed class Painter : IPhotographer, IDisposable
 {
     /// <summary>A target texture is drawn this much larger than it says, for smooth edges.</summary>
     const int TargetOversampling = 2;
@@ -29,6 +29,13 @@ sealed class Painter : IPhotographer
         cameras.EndFrame();
         quads.Pictures.EndFrame();
         return screen.Picture;
+    }
+
+    public void Dispose()
+    {
+        cameras.Dispose();
+        quads.Dispose();
+        screen?.Dispose();
     }
 
     public Texture Screenshot()

@@ -2,7 +2,7 @@ namespace Orvane.Desktop;
 
 /// <summary>Puts pictures on the graphics card, each rasterised for the size at which it is shown.</summary>
 /// <param name="beforeChange">Called before a texture that a waiting batch may use is replaced.</param>
-sealed class PictureStore(Action beforeChange)
+sealed class PictureStore(Action beforeChange) : IDisposable
 {
     /// <summary>Small pictures get more pixels than they cover, which keeps them crisp between whole pixels.</summary>
     const float Oversampling = 1.4f;
@@ -70,6 +70,12 @@ sealed class PictureStore(Action beforeChange)
         const float Leeway = 0.15f;
         float steps = MathF.Ceiling(2 * MathF.Log2(Math.Clamp(scale / WindowScale, LeastScale, GreatestScale)) - Leeway);
         return WindowScale * float.Exp2(steps / 2);
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        separate.Dispose();
     }
 
     sealed class Uploaded : GpuTexture

@@ -3,7 +3,7 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Orvane.Desktop;
 
 /// <summary>Gathers sprites, glyphs, particles and lines into as few draw calls as their textures allow.</summary>
-sealed unsafe class QuadBatch
+sealed unsafe class QuadBatch : IDisposable
 {
     const int MostQuads = 4096;
 
@@ -26,11 +26,14 @@ sealed unsafe class QuadBatch
         ushort[] pattern = [0, 1, 2, 0, 2, 3];
         ushort[] indices = [.. from quad in Enumerable.Range(0, MostQuads) from corner in pattern select (ushort)(quad * 4 + corner)];
         Rlgl.EnableVertexArray(vertexArray);
+        // The index buffer stays bound to the vertex array for the batch's life, so its number is not kept.
         fixed (ushort* start = indices)
-            Rlgl.LoadVertexBufferElement(start, indices.Length * sizeof(ushort), false);
+            _ = Rlgl.LoadVertexBufferElement(start, indices.Length * sizeof(ushort), false);
     }
 
     public PictureStore Pictures { get; }
+
+    public void Dispose() => Pictures.Dispose();
 
     public void Begin(in Matrix4x4 toClip, Depth depth = Depth.Ignore, bool blend = true)
     {

@@ -4,7 +4,7 @@ namespace Orvane.Desktop;
 /// Draws a sky as cards round the camera, behind the models already drawn. Only its clouds are a stretched picture; the
 /// stars are sharp at any zoom.
 /// </summary>
-sealed class SkyPainter(QuadBatch quads)
+sealed class SkyPainter(QuadBatch quads) : IDisposable
 {
     /// <summary>A flat camera sees the sky as one with a 60 degree view would.</summary>
     const float FlatZoom = 1.732f;
@@ -25,6 +25,8 @@ sealed class SkyPainter(QuadBatch quads)
     public BakedSky Bake(Sky sky) => baked.Get(sky, static it => new BakedSky(it));
 
     public void EndFrame() => baked.EndFrame();
+
+    public void Dispose() => baked.Dispose();
 
     public void Draw(BakedSky sky, Material material, Eye eye, float aspect)
     {

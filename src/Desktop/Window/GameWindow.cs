@@ -77,6 +77,7 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
     public void Dispose()
     {
         Stage.Photographer = null;
+        painter.Dispose();
         Raylib.CloseWindow();
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Engine;
 
 /// <summary>A host with no window, whose devices are worked by a program. Time passes only when it is stepped.</summary>
@@ -9,6 +11,7 @@ public sealed class HeadlessHost : IHost, IDisplay, IClipboard, IBrowser
     public string ClipboardText { get; set; } = "";
     public List<Uri> OpenedLinks { get; } = [];
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "A tool steps the host that it made, as it would step a window.")]
     public void Step() => World.RunFrame(1f / Time.TargetFrameRate);
 
     IDisplay IHost.Display => this;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Engine;
 
 /// <summary>Mouse, keyboard and pad as they are during this frame.</summary>
@@ -19,6 +21,7 @@ public static class Input
     static float wheel;
 
     /// <summary>In screen pixels, y up.</summary>
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "Where the pointer is: the word a player and every script use for it.")]
     public static Vector2 Pointer { get; private set; }
 
     /// <summary>A held left mouse button is the one touch.</summary>

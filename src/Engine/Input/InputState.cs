@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Orvane.Engine;
@@ -20,6 +21,7 @@ public sealed class InputState
     internal readonly Queue<Vector2> clickPoints = [];
 
     /// <summary>In screen pixels, y up.</summary>
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "Where the pointer is: the word a player and every script use for it.")]
     public Vector2 Pointer { get; set; }
 
     /// <summary>As the pad reports them, y up; the engine applies the dead zone.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Engine;
 
 /// <summary>One ability of a <see cref="SceneObject"/>. An exception in one of its calls ends that call and is logged.</summary>
@@ -9,6 +11,7 @@ public abstract class Component : SceneItem
     bool isAwake;
     bool hasEnded;
 
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The scene object that a component is on, as every script calls it.")]
     public SceneObject Object => owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object");
     public Transform Transform => Object.Transform;
 

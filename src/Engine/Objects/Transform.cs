@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Orvane.Engine;
@@ -23,6 +24,7 @@ public sealed class Transform : SceneItem
         parent?.children.Add(this);
     }
 
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The scene object that a component is on, as every script calls it.")]
     public SceneObject Object { get; }
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
@@ -122,14 +124,6 @@ public sealed class Transform : SceneItem
 
     /// <summary>Turns about this object's own axes.</summary>
     public void Rotate(float x, float y, float z) => LocalRotation *= Quaternion.Euler(x, y, z);
-
-    /// <summary>Orbits a world point about a world axis, turning as it goes.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        Position = point + turn * (Position - point);
-        Rotation = turn * Rotation;
-    }
 
     public void LookAt(Vector3 point) => LookAt(point, Vector3.Up);
 

@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Engine;
 
 /// <param name="Distance">How far the ray, or the sphere's centre, went.</param>
 public readonly record struct CastHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
 {
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The scene object that a component is on, as every script calls it.")]
     public SceneObject Object => Collider.Object;
 }
 

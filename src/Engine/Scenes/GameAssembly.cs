@@ -3,6 +3,7 @@ using System.Reflection;
 namespace Orvane.Engine;
 
 /// <summary>Marks a static method that builds a scene. Its objects wake together when it returns, in the order made.</summary>
+[MarksUsed]
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class SceneBuilderAttribute(string name, int index) : Attribute
 {
@@ -11,6 +12,7 @@ public sealed class SceneBuilderAttribute(string name, int index) : Attribute
 }
 
 /// <summary>Marks a static method that builds the resource of that name; see <see cref="Resources"/>.</summary>
+[MarksUsed]
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ResourceAttribute(string name) : Attribute
 {
@@ -18,6 +20,7 @@ public sealed class ResourceAttribute(string name) : Attribute
 }
 
 /// <summary>Marks a static method that runs once before the first scene, such as one that defines a family of resources.</summary>
+[MarksUsed]
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class OnLaunchAttribute : Attribute;
 

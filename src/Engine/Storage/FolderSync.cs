@@ -23,8 +23,9 @@ static partial class FolderSync
         int handle = Open(folder, ReadOnly);
         bool flushed = handle >= 0 && Sync(handle) == 0;
         int error = Marshal.GetLastPInvokeError();
+        // The folder was only opened to be flushed; its closing has nothing left to lose.
         if (handle >= 0)
-            Close(handle);
+            _ = Close(handle);
         if (!flushed && !hasReported)
             Log.Info($"The folder {folder} cannot be flushed (error {error}), so a power cut may undo its last rename");
         hasReported |= !flushed;

@@ -30,7 +30,7 @@ public sealed partial class Tween
 
     Action<float>? apply;
     Delegate? valueTarget;
-    Action? started, updated, completed;
+    Action? started, completed;
     Ease ease;
     Looping looping;
     double time;
@@ -55,8 +55,6 @@ public sealed partial class Tween
     public Tween InRealTime() => With(ref usesRealTime, true);
 
     public Tween OnStart(Action call) => With(ref started, call);
-
-    public Tween OnUpdate(Action call) => With(ref updated, call);
 
     /// <summary>After the exact end value has been delivered; for a looping tween, after every round.</summary>
     public Tween OnComplete(Action call) => With(ref completed, call);
@@ -109,7 +107,6 @@ public sealed partial class Tween
             Stop();
         float progress = hasArrived ? 1 : (float)time / seconds;
         Guard.Call(ease.At(isReturning ? 1 - progress : progress), apply!);
-        Guard.Call(updated);
         if (!hasArrived)
             return;
         time = Math.Max(time - seconds, 0);

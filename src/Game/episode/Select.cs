@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game;
 
 /// <summary>The episode's progress, which its scenes hand on to each other.</summary>
+[SuppressMessage("Naming", "CA1716:Identifiers should not match keywords", Justification = "Given name: scenes, content and the other scripts know it by it.")]
 public static class Select
 {
     /// <summary>The number of stages.</summary>

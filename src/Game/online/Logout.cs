@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game;
 
 /// <summary>Logs the backend's user out, for a control of its scene.</summary>
@@ -5,6 +7,7 @@ public sealed class Logout : Script
 {
     public BackendUser? currentUser;
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The sign-in screen calls it on the logout script that it holds.")]
     public void Logout_user() => Backend.LogOut(error =>
     {
         Log.Info(error == null ? "ログアウトに成功" : "ログアウトに失敗: " + error);

@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game;
 
 /// <summary>
 /// What every scene with ships shares: the part catalogue, the paints, and the templates that bodies and weapons copy.
 /// Each is a resource, built when it is first needed and kept for the run.
 /// </summary>
+[SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The scripts reach the shared templates and materials through CommonData.instance, the scene's one copy.")]
 public sealed partial class CommonData : Script
 {
     public static CommonData instance = null!;
@@ -65,6 +68,7 @@ public sealed partial class CommonData : Script
 
     public static CommonData GetInstance() => instance;
 
+    [KeptOnPurpose("The button size setting (large, medium, small), for an options control to call.")]
     public static void SetSwitchMode(int mode) => ClassTool.buttonScale = mode switch
     {
         0 => Vector3.One,

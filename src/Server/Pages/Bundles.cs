@@ -14,7 +14,7 @@ sealed partial class Bundles(string contentFolder)
     });
 
     string? FileOf(string name) =>
-        BundleName().IsMatch(name) ? Path.Combine(contentFolder, name.StartsWith("sky") ? "skies" : "music", name + ".yaml") : null;
+        BundleName().IsMatch(name) ? Path.Combine(contentFolder, name.StartsWith("sky", StringComparison.Ordinal) ? "skies" : "music", name + ".yaml") : null;
 
     [GeneratedRegex(@"\A(?:sky[0-5]|bgm[1-4])\z")]
     private static partial Regex BundleName();

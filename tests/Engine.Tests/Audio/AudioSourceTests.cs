@@ -106,7 +106,7 @@ public sealed class AudioSourceTests : IDisposable
     public void ShotsRingOutAfterTheirObjectsAndNeverClipTogether()
     {
         AudioMixer.Main.Connect().Wait();
-        foreach (string name in Sounds.Names.Where(name => !name.StartsWith("music/")))
+        foreach (string name in Sounds.Names.Where(name => !name.StartsWith("music/", StringComparison.Ordinal)))
             SourceOf(Sounds.Load(name)).Object.Destroy();
         world.Step();
         Listen(0.1f);

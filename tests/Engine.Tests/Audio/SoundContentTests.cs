@@ -27,7 +27,7 @@ public class SoundContentTests
         else
             Assert.InRange(Math.Abs(left[0]) + Math.Abs(left[^1]), 0, 0.01f);
 
-        if (!name.StartsWith("music/"))
+        if (!name.StartsWith("music/", StringComparison.Ordinal))
             return;
         Assert.True(clip.IsSeamless && clip.Length >= 45);
         Assert.InRange(Decibels(left), -21, -17);

@@ -100,7 +100,7 @@ public sealed class StoreTests : IDisposable
             at = calls.FindIndex(at, line => line.Contains("rename") && line.Contains("save.json.tmp")) + 1;
             string opened = calls.Skip(at).First(line => line.Contains("openat") && line.Contains($"\"{folder}\""));
             string handle = opened[(opened.LastIndexOf('=') + 1)..].Trim();
-            Assert.Contains(File.ReadAllLines(trace), line => line.Contains($"fsync({handle})") && line.EndsWith("= 0"));
+            Assert.Contains(File.ReadAllLines(trace), line => line.Contains($"fsync({handle})") && line.EndsWith("= 0", StringComparison.Ordinal));
         }
     }
 

@@ -45,7 +45,7 @@ public class ControlTests
         game.Hold(Key.W, 1.66f);
         Assert.True(Session.Shows("機関出力 50%"));
         game.Hold(Key.S, 2.5f);
-        Assert.Contains(Session.Texts, text => text.StartsWith("機関反転 1") && text.EndsWith('%'));
+        Assert.Contains(Session.Texts, text => text.StartsWith("機関反転 1", StringComparison.Ordinal) && text.EndsWith('%'));
         game.Hold(Key.S, 8);
         for (int notch = 0; notch < 5; notch++)
         {

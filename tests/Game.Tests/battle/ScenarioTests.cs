@@ -91,7 +91,7 @@ public class ScenarioTests
     {
         using var game = Start(VSMODE.Sns, new Mission { fleet = 1, missionTime = 100 });
         var clock = Director.missionTimeObj;
-        game.Until(() => clock.Text.StartsWith("FLEET"), 2);
+        game.Until(() => clock.Text.StartsWith("FLEET", StringComparison.Ordinal), 2);
         Assert.Matches(@"^FLEET: \d+ FPS: [\d.]+$", clock.Text);
         game.Step();
         Assert.StartsWith("MissionTime: ", clock.Text);

@@ -1,8 +1,11 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Orvane.Game.Tests;
 
 /// <summary>What a player keeps when the data folder is damaged, full or read-only, and what the game tells them.</summary>
+/// <remarks>The folder is damaged with the tools and file modes of Linux.</remarks>
+[SupportedOSPlatform("linux")]
 public sealed class SaveDamageTests
 {
     /// <summary>A game in progress: 850 gold and mission 3 cleared twice.</summary>

@@ -30,7 +30,7 @@ public class RescueTests
         var shown = new HashSet<string>();
         game.Stepped += () =>
         {
-            var ribbons = Scene.FindAll<TextPop>().Select(pop => pop.richLabel?.Text ?? "").Where(text => text.StartsWith("Power up")).ToList();
+            var ribbons = Scene.FindAll<TextPop>().Select(pop => pop.richLabel?.Text ?? "").Where(text => text.StartsWith("Power up", StringComparison.Ordinal)).ToList();
             Assert.InRange(ribbons.Count, 0, 1);
             shown.UnionWith(ribbons);
         };

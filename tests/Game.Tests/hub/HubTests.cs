@@ -111,7 +111,7 @@ public class HubTests
     public void AMissionsMistakesNameTheirLine()
     {
         const string Sound = "like: raid\nname: { ja: a, en: a }\nbriefing: { ja: a, en: a }\npicture: { portrait: captain }\n";
-        using var game = TestGame.In(() => new SceneFrame(null));
+        using var game = TestGame.In(() => _ = new SceneFrame(null));
         Assert.Equal(Enemy.SIGEN_NO, Read("reward: ore").getPerts);
         foreach (string mistake in new[] { "reward: cake", "colour: red", "wrecks: [foe/nobody]", "lines: [{ who: nobody, ja: a, en: a }]" })
             Assert.Contains("test.yaml:5", Assert.Throws<ContentException>(() => Read(mistake)).Message);

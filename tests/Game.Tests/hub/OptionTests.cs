@@ -63,7 +63,8 @@ public class OptionTests
             save.mission = save.sideInfo = save.clear[0] = save.clear[1] = save.clear[2] = 1;
         }, SceneNames.Option);
         game.Press("Tutorial");
-        Assert.Equal([0, 0, 0, 0, 0, 1], new[] { "infoCount", "mission", "sideInfo", "clear0", "clear1", "clear2" }.Select(game.Saved));
+        string[] keys = ["infoCount", "mission", "sideInfo", "clear0", "clear1", "clear2"];
+        Assert.Equal([0, 0, 0, 0, 0, 1], keys.Select(game.Saved));
         game.UntilScene(SceneNames.MissionSelect);
         game.Until(() => Hub.Screen.fightFlag);
     }

@@ -63,6 +63,9 @@ public class PictureSearchTests
 
         public List<string> Asked { get; } = [];
 
+        /// <summary>The pictures that a search finds, in the order listed.</summary>
+        static readonly string[] Results = ["thumbs/kitten", "huge", "wide", "narrow", "fit", "later"];
+
         public void Dispose() => listener.Close();
 
         async Task Serve()
@@ -75,8 +78,8 @@ public class PictureSearchTests
                     Asked.Add(path);
                 byte[] body = path switch
                 {
-                    _ when path.StartsWith("/search") => System.Text.Encoding.UTF8.GetBytes(string.Concat(
-                        new[] { "thumbs/kitten", "huge", "wide", "narrow", "fit", "later" }.Select(name => $"<li><img alt=\"a search result\" src=\"{Address}{name}.png\"></li>\n"))),
+                    _ when path.StartsWith("/search", StringComparison.Ordinal) => System.Text.Encoding.UTF8.GetBytes(string.Concat(
+                        Results.Select(name => $"<li><img alt=\"a search result\" src=\"{Address}{name}.png\"></li>\n"))),
                     // A picture that would fit, in a file too large to fetch.
                     "/huge.png" => [.. Texture.Blank(120, 90).EncodePng(), .. new byte[1024 * 1024]],
                     "/wide.png" => Texture.Blank(300, 20).EncodePng(),

@@ -30,8 +30,9 @@ public sealed class SharedServerTests : IDisposable
         string code = OwnProcess.Start(GiveACode, address, akane).Finish().Trim().Split('\n')[^1];
         OwnProcess.Run(TakeTheCode, address, ken, code);
         OwnProcess.Run(CollectTheGiversReward, address, akane);
-        OwnProcess.Run(Rank, address, ken, "Ken", new[] { "Ken" });
-        OwnProcess.Run(Rank, address, akane, "Akane", new[] { "Ken", "Akane" });
+        string[] kenAlone = ["Ken"], both = ["Ken", "Akane"];
+        OwnProcess.Run(Rank, address, ken, "Ken", kenAlone);
+        OwnProcess.Run(Rank, address, akane, "Akane", both);
         OwnProcess.Run(JoinAStar, address, ken);
 
         Assert.Equal(("1", "1"), (Saved(ken, "unlock" + GiftPart), Saved(akane, "unlock" + GiverReward)));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Game.Halvrin;
 using static Orvane.Pilot.Puzzler;
 
@@ -121,9 +122,9 @@ public class PuzzleTests
             Assert.Equal(row.GridCount * row.GridCount / 4 * 4, Levels.GetGrids().Count);
             foreach (var sum in Levels.GetGrids().Chunk(4))
             {
-                var (a, b) = (double.Parse(sum[0].item), double.Parse(sum[1].item));
+                var (a, b) = (double.Parse(sum[0].item, CultureInfo.InvariantCulture), double.Parse(sum[1].item, CultureInfo.InvariantCulture));
                 Assert.All([a, b], operand => Assert.InRange(operand, row.minVal, row.maxVal - 1));
-                Assert.Equal(sum[2].item switch { "+" => a + b, "-" => a - b, "*" => a * b, _ => a / b }, double.Parse(sum[3].item));
+                Assert.Equal(sum[2].item switch { "+" => a + b, "-" => a - b, "*" => a * b, _ => a / b }, double.Parse(sum[3].item, CultureInfo.InvariantCulture));
             }
         }
     }

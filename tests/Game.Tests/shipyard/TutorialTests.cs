@@ -11,7 +11,8 @@ public class TutorialTests : EditorTest
         Assert.Equal((int)INFO.WingSet, game.Saved("infoCount"));
         game.Tap(Key.Escape);
         Assert.False(ClassTool.FadeFlag);
-        Assert.All(new[] { "Menu", "View", "Undo", "Hangar" }, caption => Assert.Null(Session.FindButton(caption)));
+        string[] hidden = ["Menu", "View", "Undo", "Hangar"];
+        Assert.All(hidden, caption => Assert.Null(Session.FindButton(caption)));
 
         dock.Fit(Dynamo, 1, 0);
         Assert.Equal(((int)INFO.BildEnd, false), (game.Saved("infoCount"), Editor.black.Active));

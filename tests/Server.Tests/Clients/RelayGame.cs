@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Server.Tests;
 
 /// <summary>The smallest game that uses the relay: a lobby that joins a room, an arena, and a ship that streams its life.</summary>
@@ -22,6 +24,7 @@ sealed class RelayGame : IDisposable
 
     public List<string> Events { get; } = [];
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Tests ask the game that they started for the other players' ships.")]
     public List<Ship> OtherShips => Scene.FindAll<Ship>().FindAll(ship => !ship.View.IsMine);
 
     public Ship Launch(Vector3 position, int life)

@@ -38,7 +38,7 @@ public sealed class QuietPlayer : IDisposable
     {
         var text = new StringBuilder();
         byte[] one = new byte[1];
-        while (!text.ToString().EndsWith(end) && await socket.ReceiveAsync(one) == 1)
+        while (!text.ToString().EndsWith(end, StringComparison.Ordinal) && await socket.ReceiveAsync(one) == 1)
             text.Append((char)one[0]);
     }
 }

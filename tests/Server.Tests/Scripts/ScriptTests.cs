@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Orvane.Server.Tests.ScriptClient;
 
 namespace Orvane.Server.Tests;
@@ -46,7 +47,7 @@ public sealed class ScriptTests : IDisposable
             await Upload("ship", player: 100 + i);
             await Client.Records(Messages, $"mode=regist&name={i}_0&email=0&com=hi&sub=1");
         }
-        Assert.Equal(Enumerable.Range(110, 100).Reverse(), (await Client.ShipList()).Select(ship => int.Parse(ship[5])));
+        Assert.Equal(Enumerable.Range(110, 100).Reverse(), (await Client.ShipList()).Select(ship => int.Parse(ship[5], CultureInfo.InvariantCulture)));
         Assert.Equal(50, (await Client.Records(Messages, "fas=0")).Length);
     }
 
@@ -138,7 +139,7 @@ public sealed class ScriptTests : IDisposable
         Assert.Equal(before, await Everything());
     }
 
-    Task Upload(string name, int player = 77) =>
+    Task<string[][]> Upload(string name, int player = 77) =>
         Client.Records(Ships, $"mode=regist&name={Uri.EscapeDataString(name)}&email={player}&com={Layout}&sub=639000000000000000");
 
     /// <summary>What a game that has written nothing yet reads.</summary>

@@ -33,7 +33,7 @@ static class Bench
     {
         using var display = VirtualDisplay.StartIfNeeded();
         var chosen = measurements.Keys.Where(name => name.Contains(only)).ToList();
-        if (chosen.Any(name => name.EndsWith("-drawn")) && !chosen.Contains("limit"))
+        if (chosen.Any(name => name.EndsWith("-drawn", StringComparison.Ordinal)) && !chosen.Contains("limit"))
             chosen.Insert(0, "limit");
 
         bool succeeded = true;
@@ -49,7 +49,7 @@ static class Bench
             }
             foreach (var (row, of, toMilliseconds) in ratios)
             {
-                if (run.Lines.Any(line => line.StartsWith(of + ": ")) && rows.TryGetValue("limit_draw_ms", out double limit))
+                if (run.Lines.Any(line => line.StartsWith(of + ": ", StringComparison.Ordinal)) && rows.TryGetValue("limit_draw_ms", out double limit))
                     Row(row, toMilliseconds(rows[of]) / limit);
             }
             succeeded &= run.Succeeded;

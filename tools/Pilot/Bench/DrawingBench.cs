@@ -10,7 +10,7 @@ static class DrawingBench
     /// <summary>The yardstick's models have about this many triangles; the catalogue's average is larger.</summary>
     const int LightTriangles = 100, LightSpread = 40;
 
-    static Mesh[] Catalogue => [.. Models.Names.Where(name => name.StartsWith("parts/")).Select(name => Models.Load(name).Mesh)];
+    static Mesh[] Catalogue => [.. Models.Names.Where(name => name.StartsWith("parts/", StringComparison.Ordinal)).Select(name => Models.Load(name).Mesh)];
 
     public static void Run(Setup setup) => Measure(setup, "models_draw_ms", () => Catalogue);
 

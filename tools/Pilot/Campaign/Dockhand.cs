@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Pilot;
 
 /// <summary>Works the ship editor with the pointer alone. Cells count columns to the right of the core and rows ahead of it.</summary>
@@ -6,6 +8,7 @@ public sealed class Dockhand(Session game)
     /// <summary>Long enough for a part to settle, and for the editor to take the next press.</summary>
     const float Pause = 0.6f;
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The campaign asks the dockhand for the editor that it works in.")]
     public Build Editor => Scene.Find<Build>()!;
 
     /// <summary>The placed parts, in the order of the layout slots.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvane.Pilot;
 
 /// <summary>Prepared saves, for everything but the campaign.</summary>
@@ -27,7 +29,7 @@ public static class Saves
     {
         save.mission = slot;
         save.infoCount = slot < FirstSlotAfterTutorial ? slot == 0 ? 0 : (int)INFO.Start2 : (int)INFO.End;
-        save.date2 = Time.Calendar.ToString("MM/dd/yyyy");
+        save.date2 = Time.Calendar.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
     }
 
     /// <summary>Makes a layout the current design.</summary>

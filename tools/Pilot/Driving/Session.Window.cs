@@ -43,10 +43,11 @@ public sealed partial class Session
     {
         if (setup.PictureFolder == null)
             return Host;
-        return window = new GameWindow(Screen.Width * setup.WindowScale, Screen.Height * setup.WindowScale)
+        window = new GameWindow(Screen.Width * setup.WindowScale, Screen.Height * setup.WindowScale)
         {
             Input = Host.Input, Clock = Host.Clock, Clipboard = Host, Browser = Host, Language = Host.Language,
         };
+        return window;
     }
 
     void RunFrame()

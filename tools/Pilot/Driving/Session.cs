@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Orvane.Desktop;
 
@@ -37,6 +38,7 @@ public sealed partial class Session : IDisposable
     public VirtualInput Input => Host.Input;
 
     /// <summary>The game state, to read.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Tests and tools ask the session that they drive for the game's state.")]
     public GlobalParam State => GlobalParam.GetInstance();
 
     public List<string> LogLines { get; } = [];
@@ -94,6 +96,7 @@ public sealed partial class Session : IDisposable
 
     public string SavedText(string key) => SaveOnDisk()[key].GetString()!;
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Tests and tools ask the session that they drive for what it saved.")]
     public Dictionary<string, JsonElement> SaveOnDisk() =>
         JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllBytes(Path.Combine(Folders.Data, "save.json")))!;
 

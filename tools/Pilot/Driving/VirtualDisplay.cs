@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Orvane.Pilot;
 
 /// <summary>An Xvfb server for this process and those that it starts.</summary>
-public sealed class VirtualDisplay : IDisposable
+public sealed partial class VirtualDisplay : IDisposable
 {
     readonly Process server;
 
@@ -21,7 +21,8 @@ public sealed class VirtualDisplay : IDisposable
 
         // The runtime keeps its own copy of the environment, which the window library does not read.
         Environment.SetEnvironmentVariable("DISPLAY", Name);
-        SetNativeVariable("DISPLAY", Name, 1);
+        if (SetNativeVariable("DISPLAY", Name, 1) != 0)
+            throw new InvalidOperationException($"DISPLAY could not be set to {Name}");
     }
 
     public string Name { get; }
@@ -35,6 +36,6 @@ public sealed class VirtualDisplay : IDisposable
         server.Dispose();
     }
 
-    [DllImport("libc", EntryPoint = "setenv")]
-    static extern int SetNativeVariable(string name, string value, int overwrite);
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetNativeVariable(string name, string value, int overwrite);
 }

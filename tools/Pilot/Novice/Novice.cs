@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvane.Pilot;
 
 /// <summary>
@@ -18,7 +20,7 @@ static class Novice
         string[] options = [.. setup.PictureFolder == null ? [] : new[] { "--out", setup.PictureFolder }, .. starterShip ? ["--starter"] : Array.Empty<string>()];
         var runs = SubRun.All(slots.Select(slot => (string[])["novice-slot", $"{slot}", "--seed", $"{setup.Seed}", "--lang", setup.Language, .. options]));
         var rows = runs.SelectMany(run => run.Lines).Where(line => line.StartsWith("slot ", StringComparison.Ordinal))
-            .OrderBy(line => int.Parse(line.Split(' ', ':')[1])).ToList();
+            .OrderBy(line => int.Parse(line.Split(' ', ':')[1], CultureInfo.InvariantCulture)).ToList();
         rows.ForEach(Console.WriteLine);
         return runs.All(run => run.Succeeded) ? 0 : 1;
     }

@@ -208,7 +208,7 @@ public sealed partial class NoviceMind(Goal goal, Random dice)
         return change > 0 ? change / SpeedUpPerSecond : change / SlowDownPerSecond;
     }
 
-    bool LinedUp(float? bearing, float distance) => bearing is { } off && MathF.Abs(off) < MathF.Max(2, 10 / MathF.Max(distance, 0.1f));
+    static bool LinedUp(float? bearing, float distance) => bearing is { } off && MathF.Abs(off) < MathF.Max(2, 10 / MathF.Max(distance, 0.1f));
 
     bool TurretsReady(ScreenView view, float distance)
     {

@@ -3,6 +3,7 @@ using System.Reflection;
 namespace Orvane.Pilot;
 
 /// <summary>Marks a static method that takes a <see cref="Setup"/>, plays from it, and takes pictures of the screens on its way.</summary>
+[MarksUsed]
 [AttributeUsage(AttributeTargets.Method)]
 sealed class TourLegAttribute : Attribute;
 
@@ -18,7 +19,7 @@ static class Tour
     {
         using var display = VirtualDisplay.StartIfNeeded();
         var runs = RunLegs(setup, only, echo: true);
-        int screens = runs.SelectMany(run => run.Lines).Where(line => line.EndsWith(".png")).Distinct().Count();
+        int screens = runs.SelectMany(run => run.Lines).Where(line => line.EndsWith(".png", StringComparison.Ordinal)).Distinct().Count();
         return SubRun.Report(runs, screens);
     }
 

@@ -16,7 +16,7 @@ public static class VersusMatch
             .ToList().ConvertAll(run => run.Result);
         string[] lines = [.. runs.SelectMany(run => run.Lines)];
         Array.ForEach(lines, Console.WriteLine);
-        return SubRun.Report(runs, lines.Count(line => line.EndsWith(".png")));
+        return SubRun.Report(runs, lines.Count(line => line.EndsWith(".png", StringComparison.Ordinal)));
     }
 
     /// <summary>One side of the match.</summary>

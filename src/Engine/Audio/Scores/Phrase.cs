@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Orvane.Engine;
@@ -45,7 +46,7 @@ sealed partial class Phrase
             return [Chord.Semitone(tone[..^1]) + 12 * (tone[^1] - '0' + 1)];
         if (chord == null)
             throw source.Mistake($"'{tone}' needs a chord");
-        return tone == "*" ? chord.Voiced(octave) : [chord.Degree(int.Parse(tone), octave) ?? throw source.Mistake($"{tone} is no chord tone")];
+        return tone == "*" ? chord.Voiced(octave) : [chord.Degree(int.Parse(tone, CultureInfo.InvariantCulture), octave) ?? throw source.Mistake($"{tone} is no chord tone")];
     }
 
     void Read(string word, YamlValue line)
@@ -83,7 +84,7 @@ sealed partial class Phrase
     void ReadNote(GroupCollection note)
     {
         if (note["length"].Success)
-            length = int.Parse(note["length"].Value);
+            length = int.Parse(note["length"].Value, CultureInfo.InvariantCulture);
         string tone = note["tone"].Value;
         if (tone == "~" && Strokes.Count > 0)
             Strokes[^1] = Strokes[^1] with { Length = Strokes[^1].Length + length };

@@ -8,8 +8,5 @@ public static class HeadMount
 
     public static bool Enabled { get; set; }
 
-    /// <summary>Where the head is, relative to the camera. A desktop tracks none.</summary>
-    public static Vector3 HeadPosition => Vector3.Zero;
-
     public static void LoadDevice(string name) => Device = name;
 }

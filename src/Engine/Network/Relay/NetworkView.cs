@@ -46,7 +46,7 @@ public sealed class NetworkView : Script
 
     internal byte[] WriteMessage()
     {
-        var stream = WritePose();
+        using var stream = WritePose();
         if (Get<IRelayStreamer>() is { } streamer)
             Guard.Call(stream, streamer.OnStream);
         return stream.ToArray();
@@ -78,7 +78,7 @@ public sealed class NetworkView : Script
     {
         try
         {
-            var stream = new RelayStream(message);
+            using var stream = new RelayStream(message);
             (var position, reportedRotation) = stream.ReceivePose();
             if (Vector3.Distance(position, reportedPosition) > LongestGlide)
                 (shownPosition, glideVelocity) = (position, Vector3.Zero);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Orvane.Engine;
@@ -6,7 +7,8 @@ namespace Orvane.Engine;
 /// One message of a networked object: typed values, read in the order written. When a peer's message does not hold the value
 /// asked for, the reading pass ends there and the rest of the message is dropped.
 /// </summary>
-public sealed class RelayStream
+[SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "The game's scripts read and write their networked state as a stream of values, by this name.")]
+public sealed class RelayStream : IDisposable
 {
     enum Kind : byte { Int, Text, Flag, Pose }
 
@@ -37,6 +39,12 @@ public sealed class RelayStream
     public bool ReceiveBool() => Receive(Kind.Flag, static from => from.ReadBoolean());
 
     public byte[] ToArray() => bytes.ToArray();
+
+    public void Dispose()
+    {
+        writer?.Dispose();
+        reader?.Dispose();
+    }
 
     internal void SendPose(Vector3 position, Quaternion rotation)
     {

@@ -29,7 +29,13 @@ sealed class RoomObjects(RelayConnection connection)
         view.Serial = ++lastSerial;
         view.Ended = Withdraw;
         mine.Add(view);
-        connection.Send("CreateObject", view.Serial, template, view.WritePose().ToArray());
+        connection.Send("CreateObject", view.Serial, template, Pose(view));
+    }
+
+    static byte[] Pose(NetworkView view)
+    {
+        using var pose = view.WritePose();
+        return pose.ToArray();
     }
 
     public void SendIfDue()
@@ -110,7 +116,8 @@ sealed class RoomObjects(RelayConnection connection)
             return;
         try
         {
-            var (position, rotation) = new RelayStream(remote.LastMessage).ReceivePose();
+            using var message = new RelayStream(remote.LastMessage);
+            var (position, rotation) = message.ReceivePose();
             remote.Copy = NetworkView.Make(remote.Template, position, rotation, remote.Owner, isMine: false);
         }
         catch (RelayStream.BadMessageException error)

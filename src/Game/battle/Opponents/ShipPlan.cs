@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Orvane.Game;
@@ -57,7 +58,7 @@ public sealed class ShipPlan
         var part = Array.Find(Resources.Load<Enemy[]>("PartsList"), part => part.Object.Name == key)
             ?? throw source.Mistake($"there is no part '{key}'");
         int paint = PaintNumber(part.attackPattern == ATTACK_PATTERN.None ? Paint : Trim);
-        layout.Append($"{part.partsNo},{x * ColumnPitch},{y * RowPitch},{paint},{(key == written ? 0 : 1)}]");
+        layout.Append(CultureInfo.InvariantCulture, $"{part.partsNo},{x * ColumnPitch},{y * RowPitch},{paint},{(key == written ? 0 : 1)}]");
     }
 
     static int PaintNumber(YamlValue? name)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvane.Game;
 
 // What runs down or counts up with every frame.
@@ -91,7 +93,7 @@ public sealed partial class View
         if (tenths == shownTenths)
             return;
         shownTenths = tenths;
-        missionTimeObj.Text = ClassTool.JpEn("ミッションタイム: ", "MissionTime: ") + missionTime.ToString("###.0");
+        missionTimeObj.Text = ClassTool.JpEn("ミッションタイム: ", "MissionTime: ") + missionTime.ToString("###.0", CultureInfo.InvariantCulture);
     }
 
     void FpsUpdate()

@@ -6,6 +6,7 @@ namespace Orvane.Game;
 /// </summary>
 public sealed partial class View
 {
+    [KeptOnPurpose("The battle's base speed, kept with the other tuning constants of the director.")]
     public const float BASE_SPEED = 1.25f;
     public const float MENU_PUASE_X = 25, MENU_PUASE_Y = 6, MENU_Y = 4, MENU_Y2 = 3;
 

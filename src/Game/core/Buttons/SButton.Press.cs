@@ -49,6 +49,7 @@ public partial class SButton
     public bool RePush => Checked().repush;
     public bool OneReceive => Checked().onereceive;
 
+    [KeptOnPurpose("The button's touch area, for a screen that needs to know where a press lands.")]
     public Rect HitRect => pm;
 
     public void SetScreenLimmit() => (screenLimmitTop, screenLimmitBottom) = ClassTool.TouchArea;

@@ -28,6 +28,7 @@ public partial class SButton : Script
 
     public SpriteRenderer? sr;
 
+    [KeptOnPurpose("Whether the button is unlocked, for a screen that gates one behind progress.")]
     public bool Unlock { get => unlock; set => unlock = value; }
 
     /// <summary>In pixels from the top left.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game;
 
 // An "arrow" is a heading. On the screen's plane it is a z angle: 0 is up, and it grows counter-clockwise.
@@ -17,6 +19,7 @@ public static partial class ClassTool
     public static Vector3 AddArrow3d(float rotation, float range) => AddArrow(rotation, range).WithZ(0);
 
     /// <summary>The horizontal offset of a compass heading: 0 degrees is +z, 90 is +x.</summary>
+    [SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "Given name: scenes, content and the other scripts know it by it.")]
     public static Vector3 AddArrowEx(float rotation, float range)
     {
         var flat = AddArrow(rotation, range);
@@ -48,6 +51,7 @@ public static partial class ClassTool
         Vector3.Angle(_Transform.Forward, (Target - _Transform.Position).Normalized);
 
     /// <summary>Whether the first point, heading <paramref name="r"/> degrees, has the second within <paramref name="lm"/> radians.</summary>
+    [KeptOnPurpose("One of the kit's aiming helpers: whether a heading has a point in view.")]
     public static bool CheckLook(float r, Vector3 pos1, Vector3 pos2, float lm) =>
         MathF.Abs(Sabun(r * Maths.ToRadians, GetArrow(pos2, pos1))) <= lm;
 
@@ -62,6 +66,7 @@ public static partial class ClassTool
 
     public static float Sabun360(float r, float al, float lm) => Limited(Sabun360(r, al), lm);
 
+    [KeptOnPurpose("One of the kit's aiming helpers, the same turn as Sabun360 under its other name.")]
     public static float Sabun360Smooth(float r, float al, float lm) => Sabun360(r, al, lm);
 
     /// <summary>The turn about z, of at most <paramref name="lm"/> degrees, that brings the second round towards the first.</summary>

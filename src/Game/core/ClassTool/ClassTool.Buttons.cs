@@ -30,8 +30,8 @@ public static partial class ClassTool
     /// <param name="dialogflag">It belongs to a message window, and so works while one is open.</param>
     /// <param name="kc2">The key whose glyph is shown in pad mode.</param>
     /// <param name="keyName">One of <see cref="Btn"/>.</param>
-    public static bool Button(float x, float y, float width, float height, Texture? tx,
-        Key kc, bool dialogflag, string? text, string? textEn, Key kc2 = Key.None, string keyName = "")
+    public static bool Button(float x, float y, [KeptOnPurpose("Screens say how large a button is; its picture decides.")] float width,
+        [KeptOnPurpose("Screens say how large a button is; its picture decides.")] float height, Texture? tx, Key kc, bool dialogflag, string? text, string? textEn, Key kc2 = Key.None, string keyName = "")
     {
         if (FadeFlag || !(ButtonVisible || dialogflag) || tx == null)
             return false;

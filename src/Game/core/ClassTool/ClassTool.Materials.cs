@@ -31,6 +31,7 @@ public static partial class ClassTool
     public static void MaterialDel(SceneObject gameObject) => MaterialAdd(gameObject, null);
 
     /// <summary>Tints this object alone, not others that share its materials.</summary>
+    [KeptOnPurpose("One of the kit's material helpers: tints a single object.")]
     public static void ColorChange(SceneObject gameObject, Color color)
     {
         foreach (var model in ModelsOf(gameObject))

@@ -17,11 +17,14 @@ public static partial class ClassTool
     /// <summary>The pointer in screen pixels with y up, and on the UI plane.</summary>
     public static Vector3 posMouse, posMouseW;
 
+    [KeptOnPurpose("Where the pointer is on the screen, for a screen that reads it directly.")]
     public static Vector3 mousePosition => posMouse;
+    [KeptOnPurpose("Where the pointer is in the world, for a screen that reads it directly.")]
     public static Vector3 mousePositionW => posMouseW;
 
     /// <summary>The pointer has one button, whatever <paramref name="i"/> is.</summary>
-    public static bool GetMouseButton(int i) => pushMouse;
+    [KeptOnPurpose("Whether the pointer is held, for a screen that reads it directly.")]
+    public static bool GetMouseButton([KeptOnPurpose("The pointer has one button, whichever is asked for.")] int i) => pushMouse;
 
     /// <summary>A control's point in screen pixels with y up.</summary>
     public static Vector3 ButtonPosScreen(float x, float y) =>

@@ -24,7 +24,7 @@ public static partial class ClassTool
     public static void Se(int se, float p = 1) => SoundManager.Instance?.PlaySE(se, p);
 
     /// <summary>Changes to the scene named <paramref name="no"/> through the fish-eye transition. <paramref name="enh"/> plays no part.</summary>
-    public static void LoadLevel(string no, bool enh = false)
+    public static void LoadLevel(string no, [KeptOnPurpose("Callers say whether a duel follows; every change looks the same.")] bool enh = false)
     {
         Time.Scale = 1;
         Time.PhysicsStep = StandardPhysicsStep;

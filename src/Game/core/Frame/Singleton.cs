@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game;
 
 /// <summary>A script of which the scene has one, found on first use.</summary>
@@ -5,6 +7,7 @@ public abstract class Singleton<T> : Script where T : Singleton<T>
 {
     static T? instance;
 
+    [SuppressMessage("Design", "CA1000:Do not declare static members on generic types", Justification = "Each kind of one-instance script is reached as Kind.Instance, as the game's scripts always have.")]
     public static T? Instance => Find() ?? Report($"An instance of {typeof(T).FullName} is needed in the scene, but there is none.");
 
     private protected static T? Find() => instance = instance.OrNull() ?? Scene.Find<T>();
@@ -19,6 +22,7 @@ public abstract class Singleton<T> : Script where T : Singleton<T>
 /// <summary>A <see cref="Singleton{T}"/> whose second copy destroys its own object when it wakes.</summary>
 public abstract class SceneSingleton<T> : Singleton<T> where T : SceneSingleton<T>
 {
+    [SuppressMessage("Design", "CA1000:Do not declare static members on generic types", Justification = "Each kind of one-instance script is reached as Kind.Instance, as the game's scripts always have.")]
     public static new T? Instance => Find() ?? Report(typeof(T).FullName + "is nothing");
 
     protected override void OnWake() => CheckInstance();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game;
 
 /// <summary>Counts three numbers towards their targets, one unit at a time and ever faster. It goes on reporting once they are there.</summary>
@@ -5,6 +7,8 @@ public sealed class CoinPlus : Script
 {
     const float FirstInterval = 0.8f, Quickening = 0.8f;
 
+    [SuppressMessage("Naming", "CA1716:Identifiers should not match keywords", Justification = "Given name: scenes, content and the other scripts know it by it.")]
+    [SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "Given name: scenes, content and the other scripts know it by it.")]
     public delegate void Delegate(int value1, int value2, int value3);
 
     public Delegate? callback;

@@ -25,6 +25,7 @@ public sealed class MouseEffect : Script
     Vector2 reach;
 
     public static bool Assist { set => assist = value; }
+    [KeptOnPurpose("Lets a screen hide or show the pointer marker and the pad cursor.")]
     public static bool ArrowVisible { set => visible = value; }
 
     public static void SetUiButton()

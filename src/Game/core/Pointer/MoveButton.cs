@@ -33,8 +33,11 @@ public sealed partial class MoveButton : Script
 
     public Camera mainCamera = null!, uiCamera = null!;
 
+    [KeptOnPurpose("The pad menu's first linked part, for scene data to set.")]
     public Enemy? Obj { get => obj; set => obj = value; }
+    [KeptOnPurpose("The pad menu's linked object, for scene data to set.")]
     public SceneObject? Obj2 { get => obj2; set => obj2 = value; }
+    [KeptOnPurpose("The pad menu's second linked part, for scene data to set.")]
     public Enemy? Obj3 { get => obj3; set => obj3 = value; }
 
     public Sprite? SpriteImage { set => Get<SpriteRenderer>()?.Sprite = value; }

@@ -58,6 +58,7 @@ public sealed partial class yubi
         }
     }
 
+    [KeptOnPurpose("Stops the pointing hand's animation; scene data may call it.")]
     public void StopPatten() => Tween.StopAll(Object);
 
     public void SetValue(float alpha) => sr?.Color = sr.Color.WithAlpha(alpha);

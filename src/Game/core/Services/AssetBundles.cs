@@ -62,6 +62,7 @@ public static class AssetBundles
     }
 
     /// <summary>Marks the end of a load. A finished download holds nothing, so there is nothing to release.</summary>
+    [KeptOnPurpose("The end of a load, where a downloaded bundle would be let go.")]
     public static void Des() { }
 
     static T? Take<T>(AssetBundle? bundle, string bundleName, string assetName) where T : class

@@ -87,6 +87,7 @@ public sealed class SoundManager : Script
     /// <summary>The effect is dropped while every player is busy.</summary>
     public void PlaySE(int index, float p) => PlayOnIdle(effects, ClipAt(SE, index), p);
 
+    [KeptOnPurpose("Changes the pitch of an effect that is playing, for an engine hum or the like.")]
     public void PitchSE(int index, float p)
     {
         var clip = ClipAt(SE, index);
@@ -99,10 +100,13 @@ public sealed class SoundManager : Script
         }
     }
 
+    [KeptOnPurpose("Silences every sound effect at once.")]
     public void StopSE() => Silence(effects);
 
+    [KeptOnPurpose("Plays a captain's voice line by number.")]
     public void PlayVoice(int index) => PlayOnIdle(voices, ClipAt(Voice, index), pitch: 1);
 
+    [KeptOnPurpose("Silences every voice line at once.")]
     public void StopVoice() => Silence(voices);
 
     /// <summary>How loud the music is at this moment.</summary>

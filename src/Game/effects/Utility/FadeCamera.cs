@@ -45,6 +45,7 @@ public sealed class FadeCamera : SceneSingleton<FadeCamera>
 
     public void UpdateTexture(Texture texture) => material.SetTexture(mainTex, texture);
 
+    [KeptOnPurpose("Changes the shape of the fade, as UpdateTexture changes its picture.")]
     public void UpdateMaskTexture(Texture texture) => material.SetTexture(maskTex, texture);
 
     protected override void OnWake()

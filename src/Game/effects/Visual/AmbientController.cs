@@ -17,9 +17,11 @@ public sealed class AmbientController : Script
 
     protected override void OnStart() => lightBaseRotation = lightObject.Transform.LocalEulerAngles;
 
+    [KeptOnPurpose("Turns the sunlight of a scene; scene data may call it.")]
     public void rotateAmbientLight(float angleAddRotation) =>
         lightObject.Transform.LocalEulerAngles = lightBaseRotation + Vector3.UnitX * angleAddRotation;
 
+    [KeptOnPurpose("Changes a scene's sky; scene data may call it.")]
     public void changeSkybox(AmbientType skyNumber)
     {
         cameraObject.Require<Camera>().Sky = skyboxMaterials[(int)skyNumber];
@@ -32,6 +34,7 @@ public sealed class AmbientController : Script
 
     public void changeShadow(bool shadowOn) => lightObject.Require<Light>().Shadows = shadowOn ? LightShadows.Soft : LightShadows.None;
 
+    [KeptOnPurpose("Changes a scene's weather; scene data may call it.")]
     public void changeParticle(ParticleType particleNumber)
     {
         for (int i = 0; i < particleObjects.Length; i++)

@@ -10,6 +10,7 @@ public sealed class Hotate : Script
     public List<Material> list = [];
     public MeshRenderer[] renderers = [];
 
+    [KeptOnPurpose("The start of the glow tween, which a tween may name.")]
     public void StartHandler()
     {
         foreach (var renderer in renderers)
@@ -29,5 +30,5 @@ public sealed class Hotate : Script
     }
 
     /// <summary>The new material stays on.</summary>
-    public void CompleteHandler() { }
+    public static void CompleteHandler() { }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game;
 
 public sealed partial class Clear
@@ -8,6 +10,7 @@ public sealed partial class Clear
     public Texture? PushTexture, MenuTexture, TweetTexture, FirstSiblingTexture, SecondSiblingTexture, UploadTexture;
     public Tweet tweet = null!;
 
+    [SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "Given name: scenes, content and the other scripts know it by it.")]
     public void OnGUIEx()
     {
         ClassTool.UpdateButton();

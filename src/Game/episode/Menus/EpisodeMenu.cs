@@ -4,9 +4,9 @@ namespace Orvane.Game;
 public sealed class EpisodeMenu : Script
 {
     /// <param name="X">In pixels from the left; <paramref name="Y"/> is from the top.</param>
-    public sealed record Exit(string Scene, Texture Picture, int X, int Y, string Jp, string En, Key Key = Key.None);
+    public sealed record Door(string Scene, Texture Picture, int X, int Y, string Jp, string En, Key Key = Key.None);
 
-    public Exit[] exits = [];
+    public Door[] exits = [];
 
     /// <summary>One of <see cref="Bgm"/>.</summary>
     public int music;

@@ -28,6 +28,7 @@ public sealed partial class FlyThroughController
     List<ParticleSystem> ChargeSprays => field ??= TameTemplate?.AllInTree<ParticleSystem>(includeInactive: true) ?? [];
 
     /// <summary>Fills the charge and the barrage's gauge.</summary>
+    [KeptOnPurpose("Fills the sardine's charge and barrage gauge, for a pick-up or a cheat to call.")]
     public void TameStart()
     {
         if (mutekiTime < 0)
@@ -83,7 +84,7 @@ public sealed partial class FlyThroughController
         keyTime = 0;
     }
 
-    void ShowSight(Site sight)
+    static void ShowSight(Site sight)
     {
         sight.Position = ClassTool.ScreenToUi(mousePos.XY);
         if (!attackSubKey)

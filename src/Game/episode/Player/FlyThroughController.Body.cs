@@ -35,6 +35,7 @@ public sealed partial class FlyThroughController
         return _Weapon;
     }
 
+    [KeptOnPurpose("Rebuilds the sardine with a given head and wing at once.")]
     public void SetHead(int head, int wing)
     {
         (headNo, wingNo) = (head, wing);

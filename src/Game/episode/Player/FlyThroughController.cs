@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game;
 
 /// <summary>The sardine: the episode mode's player. Its route carries it; the player turns the camera and aims.</summary>
@@ -17,25 +19,29 @@ public sealed partial class FlyThroughController : CommonBody
     static Camera WorldCamera => KivGUIController.mainCamera;
 
     /// <summary>A pop-up of the named template over a world point.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Called on the sardine, like its other pop-ups.")]
     public TextPop SetTextPop(Vector3 v, string type, float lostTime) =>
         Resources.Load<TextPop>(type).Copy(KivGUIController.WorldToUi(v)).DestroyAfter(lostTime);
 
     /// <summary>Skips to the boss.</summary>
-    public void GoBoss2() => Scene.FirstWithTag(Tags.Enemy)?.Get<Enemy>()?.GoBoss();
+    public static void GoBoss2() => Scene.FirstWithTag(Tags.Enemy)?.Get<Enemy>()?.GoBoss();
 
+    [KeptOnPurpose("Steps to the next character of the sardine's list; a scene control may call it.")]
     public void CharChange() => selectChar = (selectChar + 1) % Math.Max(charList.Length, 1);
 
+    [KeptOnPurpose("Brings the time scale back after a slowed moment; a scene may run it.")]
     public IEnumerable<Wait> WaitAndInfoOff()
     {
         yield return Wait.Seconds(1.3f);
         Time.Scale = 1;
     }
 
-    public void onUpdate() => Log.Info("onUpdate");
+    public static void onUpdate() => Log.Info("onUpdate");
 
-    // Scenes may bind controls to these two, which have no effect.
+    [KeptOnPurpose("A scene control may be bound to it; it has no effect.")]
     public void CharSet() { }
 
+    [KeptOnPurpose("A scene control may be bound to it; it has no effect.")]
     public void InitQuery() { }
 
     protected override void OnWake()

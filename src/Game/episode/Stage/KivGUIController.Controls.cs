@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game;
 
 // The buttons of an episode stage.
@@ -20,12 +22,13 @@ public sealed partial class KivGUIController
         Time.Scale = ispause ? 0 : 1;
     }
 
-    public void HardVolumeKeyChange(string message)
+    public static void HardVolumeKeyChange(string message)
     {
         FlyThroughController.attackMainKeyVr |= message == "VolumeUp";
         FlyThroughController.attackSubKeyVr |= message == "VolumeDown";
     }
 
+    [SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "Given name: scenes, content and the other scripts know it by it.")]
     public void OnGUIEx()
     {
         ClassTool.UpdateButton();

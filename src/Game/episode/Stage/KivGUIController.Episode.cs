@@ -20,7 +20,9 @@ public sealed partial class KivGUIController
     public Label tm = null!;
     public float limitTime;
 
+    [KeptOnPurpose("Whether the stage's boss is in, for scene data to read or set.")]
     public static bool BossIn { get => bossIn; set => bossIn = value; }
+    [KeptOnPurpose("Whether the stage's mid-boss is in, for scene data to read or set.")]
     public static bool TyuuBossIn { get => tyuuBossIn; set => tyuuBossIn = value; }
 
     /// <summary>Clears the field for the boss.</summary>

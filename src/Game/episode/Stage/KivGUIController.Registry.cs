@@ -59,6 +59,6 @@ public sealed partial class KivGUIController : Script
     public static Vector3 WorldToUi(Vector3 v) => uiCamera.ViewportToWorld(ActiveCamera.WorldToViewport(v));
 
     /// <summary>A small pop-up over a world point, for the caller to give its texts. <paramref name="type"/> plays no part.</summary>
-    public static TextPop SetTextPop(Vector3 v, string type, float lostTime) =>
+    public static TextPop SetTextPop(Vector3 v, [KeptOnPurpose("Callers name a kind of pop-up; there is only the small one.")] string type, float lostTime) =>
         CommonData.instance.textPopMini.Copy(WorldToUi(v)).DestroyAfter(lostTime);
 }

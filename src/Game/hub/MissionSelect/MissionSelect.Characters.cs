@@ -14,6 +14,7 @@ public sealed partial class MissionSelect
 
     static EnhData Character => CommonData.instance.enhData[State.nowEnh];
 
+    [KeptOnPurpose("Switches the mission list to the captain picker; a scene control may call it.")]
     public void CharMode()
     {
         fightFlag = !fightFlag;

@@ -23,7 +23,7 @@ public sealed partial class MissionSelect
     }
 
     /// <summary>Takes the reply apart ("bunkai"). Each record names a player whose code has been used.</summary>
-    public void BunkaiDataRead(string reply)
+    public static void BunkaiDataRead(string reply)
     {
         foreach (string[] fields in WebReply.Records(reply))
         {

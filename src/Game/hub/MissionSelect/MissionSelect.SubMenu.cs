@@ -8,6 +8,7 @@ public sealed partial class MissionSelect
     /// <summary>The window, while it is open.</summary>
     public messageBox? reviewObj;
 
+    [KeptOnPurpose("Opens the review window; a scene control may call it.")]
     public void SubMenu()
     {
         reviewObj = messageBox.Open("", "", Vector3.Up);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Orvane.Game;
@@ -10,11 +11,11 @@ static class MissionListings
         StringBuilder script = new(), rewards = new();
         foreach (var (slot, mission) in missions.Index())
         {
-            script.AppendLine($"Mission{slot + 1} {mission.missionName} / {mission.missionNameEn}");
+            script.AppendLine(CultureInfo.InvariantCulture, $"Mission{slot + 1} {mission.missionName} / {mission.missionNameEn}");
             foreach (var (face, ja, en) in mission.missionFace.Zip(mission.missionMessage, mission.missionMessageEn))
-                script.AppendLine($"  {Speaker(face)}: {ja} / {en}");
+                script.AppendLine(CultureInfo.InvariantCulture, $"  {Speaker(face)}: {ja} / {en}");
             string reward = mission.getPerts < 0 ? "なし" : CommonData.instance.partsList[mission.getPerts].myName;
-            rewards.AppendLine($"Mission{slot + 1} {mission.missionName}: {reward}");
+            rewards.AppendLine(CultureInfo.InvariantCulture, $"Mission{slot + 1} {mission.missionName}: {reward}");
         }
         Log.Info(script.ToString());
         Log.Info(rewards.ToString());

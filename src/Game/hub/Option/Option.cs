@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using static Orvane.Game.MenuGrid;
 
 namespace Orvane.Game;
 
 /// <summary>The options, a page at a time. Every change is saved at once.</summary>
+[SuppressMessage("Naming", "CA1716:Identifiers should not match keywords", Justification = "Given name: scenes, content and the other scripts know it by it.")]
 public sealed partial class Option : Script
 {
     /// <summary>Only the graphics and the music have a button that leads to them.</summary>

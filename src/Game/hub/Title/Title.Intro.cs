@@ -16,6 +16,7 @@ public sealed partial class Title
         o?.Transform.Rotation = Quaternion.AngleAxis(alpha + 180, Vector3.Up) * Quaternion.AngleAxis(-20, Vector3.Left);
 
     /// <summary>Lets the front backdrop throb.</summary>
+    [KeptOnPurpose("Lets the title's backdrop throb; a tween may name it.")]
     public void CompleteHandler2() => Tween.Fade(title[nowTitle], 0.5f, 1.7f).Looped(Looping.PingPong);
 
     IEnumerable<Wait> WaitAndOver()

@@ -32,7 +32,7 @@ public sealed class Launcher : RelayScript, IRelayListener
         }
     }
 
-    public void Cancel() => Scene.Load(SceneNames.MissionSelect);
+    public static void Cancel() => Scene.Load(SceneNames.MissionSelect);
 
     public void OnConnectedToMaster()
     {

@@ -10,7 +10,10 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     public int numberOfPlayToShowInterstitial = 5;
     public float numberOfMinutesToShowAnInterstitialAtGameOver = 2;
-    public bool ShowIntertitialAtStart, NO_ADS;
+    public bool NO_ADS;
+
+    [KeptOnPurpose("Whether an advert would open the puzzle; a setting of the menu that nothing reads.")]
+    public bool ShowIntertitialAtStart;
 
     /// <summary>The real time from which the minutes count.</summary>
     public float realTimeSinceStartup;
@@ -29,14 +32,19 @@ public sealed class AdsManager : Singleton<AdsManager>
             Set();
     }
 
+    [KeptOnPurpose("A menu control may be bound to it; no advert is ever shown.")]
     public void _ShowInterstitial() { }
 
+    [KeptOnPurpose("A menu control may be bound to it; no advert is ever shown.")]
     public void RequestInterstitial() { }
 
+    [KeptOnPurpose("A menu control may be bound to it; no banner is ever shown.")]
     public void ShowBanner() { }
 
+    [KeptOnPurpose("A menu control may be bound to it; no banner is ever shown.")]
     public void Show_Banner() { }
 
+    [KeptOnPurpose("A menu control may be bound to it; no banner is ever shown.")]
     public void Hide_Banner() { }
 
     protected override void OnWake() => Set();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvane.Game.Halvrin;
 
 // The sum that the player is putting together, and its check.
@@ -11,12 +13,15 @@ public sealed partial class GUIManager
 
     GridButton? Selected1, Selected2, SelectedOperand, SelectedResult;
 
+    [KeptOnPurpose("The first chosen tile, for a screen that shows the sum being made.")]
     public GridButton? GetSelected1() => Selected1;
 
+    [KeptOnPurpose("The second chosen tile, for a screen that shows the sum being made.")]
     public GridButton? GetSelected2() => Selected2;
 
     public GridButton? GetSelectedOperand() => SelectedOperand;
 
+    [KeptOnPurpose("The chosen answer tile, for a screen that shows the sum being made.")]
     public GridButton? GetSelectedResult() => SelectedResult;
 
     public bool HasPlaceFor(GridButton tile) => tile.IsOperator ? SelectedOperand == null : Selected1 == null || Selected2 == null;
@@ -48,7 +53,7 @@ public sealed partial class GUIManager
     /// <summary>Every try counts as a miss until it has found its answer.</summary>
     IEnumerable<Wait> CheckResult(GridButton first, GridButton sign, GridButton second)
     {
-        Result.Text = $"{Operators.Apply(int.Parse(first.number), sign.number, int.Parse(second.number))}";
+        Result.Text = $"{Operators.Apply(int.Parse(first.number, CultureInfo.InvariantCulture), sign.number, int.Parse(second.number, CultureInfo.InvariantCulture))}";
         Stats.SaveStats(StatsType.FailedCount);
         SelectedResult = buttons.Find(tile => tile.isAnswer && !tile.isAnswered && tile.number == Result.Text);
         if (SelectedResult == null)

@@ -27,6 +27,7 @@ public sealed partial class GUIManager
 
     public void SetGridConstraint(int columns) => GridPanel.Columns = columns;
 
+    [KeptOnPurpose("Sizes the puzzle's tiles, as SetGridConstraint sets its columns.")]
     public void SetGridCellSize(int size) => GridPanel.CellSize = size;
 
     public void SpawnButton(string text, bool isAnswer)

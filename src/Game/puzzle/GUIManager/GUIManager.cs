@@ -84,6 +84,7 @@ public sealed partial class GUIManager : Singleton<GUIManager>
     }
 
     /// <summary>The statistics are not shared anywhere.</summary>
+    [KeptOnPurpose("The menu's share control is bound to it; the statistics are shared nowhere.")]
     public void ShareStats() { }
 
     protected override void OnStart()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game.Halvrin;
 
 /// <summary>Each is stored under its own name. <see cref="Accuration"/> is the accuracy, in percent.</summary>
@@ -9,11 +11,13 @@ public sealed class StatsManager : Singleton<StatsManager>
     /// <summary>As they stood at the last <see cref="UpdateStats"/>.</summary>
     public int levelAverage, accuration, timeSpent, playCount, successCount, failedCount;
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Called on the puzzle's one statistics keeper.")]
     public int GetStats(StatsType type) => Store.GetInt(type.ToString());
 
     /// <summary>Counts one more.</summary>
     public void SaveStats(StatsType type) => SaveStats(type, 1, increment: true);
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Called on the puzzle's one statistics keeper.")]
     public void SaveStats(StatsType type, int value) => Store.Set(type.ToString(), value);
 
     public void SaveStats(StatsType type, int value, bool increment) => SaveStats(type, GetStats(type) + (increment ? value : -value));

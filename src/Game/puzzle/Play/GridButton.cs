@@ -29,10 +29,12 @@ public sealed class GridButton : Script
 
     public void SetNumber(string text) => number = text;
 
+    [KeptOnPurpose("A tile's number, read by a screen that lists the tiles.")]
     public string GetNumber() => number;
 
     public void SetIsAnswer(bool value) => isAnswer = value;
 
+    [KeptOnPurpose("Whether a tile is an answer, read by a screen that lists the tiles.")]
     public bool GetIsAnswer() => isAnswer;
 
     public bool GetAnswered() => isAnswered;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game.Halvrin;
 
 // The time limit, which the puzzle is played without, and the end of a run.
@@ -31,6 +33,7 @@ public sealed partial class LevelManager
     }
 
     /// <summary>Ends the run, and keeps its level if that is the best so far.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Called on the puzzle's one level keeper.")]
     public void Lose()
     {
         var stats = StatsManager.Instance!;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game.Halvrin;
 
 /// <summary>Makes up the puzzle's levels and deals their tiles.</summary>
@@ -23,10 +25,13 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
     static GUIManager Gui => GUIManager.Instance!;
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Called on the puzzle's one level keeper.")]
     public void IncreaseLevel() => currentLevel++;
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Called on the puzzle's one level keeper.")]
     public int GetLevel() => currentLevel;
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Called on the puzzle's one level keeper.")]
     public void SetLevel(int level) => currentLevel = level;
 
     public List<Grid> GetGrids() => grids;

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game.Scenes;
 
 /// <summary>One spray of an effect, as the files in content/effects state it. Ranges are one number or a pair.</summary>
+[SuppressMessage("Performance", "CA1805:Do not initialize unnecessarily", Justification = "The content reader fills these fields. Each starts at its default on purpose: that shows it, and tells the compiler that something sets it.")]
 sealed class ParticleLayer
 {
     static readonly Dictionary<(string, bool), Material> materials = [];

@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game.Scenes;
 
 /// <summary>The toys and creatures of content/episode/foes.yaml, each built when it is first asked for.</summary>
 static class EpisodeFoes
 {
+    [SuppressMessage("Performance", "CA1805:Do not initialize unnecessarily", Justification = "The content reader fills these fields. Each starts at its default on purpose: that shows it, and tells the compiler that something sets it.")]
     sealed class Entry
     {
         public required YamlValue Model { get; init; }

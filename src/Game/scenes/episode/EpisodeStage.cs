@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game.Scenes;
 
 /// <summary>A stage as content/episode/stages.yaml states it.</summary>
@@ -41,6 +43,7 @@ sealed class EpisodeStage
     [Resource("ShipData")]
     static ShipData Bosses() => new() { loadSenkan = [.. All.Select(stage => ShipPlans.Layout(stage.Boss))] };
 
+    [SuppressMessage("Performance", "CA1805:Do not initialize unnecessarily", Justification = "The content reader fills these fields. Each starts at its default on purpose: that shows it, and tells the compiler that something sets it.")]
     public sealed class Encounter
     {
         public required YamlValue Foe { get; init; }

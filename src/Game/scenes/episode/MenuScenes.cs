@@ -1,4 +1,4 @@
-using Exit = Orvane.Game.EpisodeMenu.Exit;
+using Door = Orvane.Game.EpisodeMenu.Door;
 
 namespace Orvane.Game.Scenes;
 
@@ -74,7 +74,7 @@ static class MenuScenes
         return sardine;
     }
 
-    static void AddMenu(int music, params Exit[] exits) => new SceneObject("Menu").Add(new EpisodeMenu { exits = exits, music = music });
+    static void AddMenu(int music, params Door[] exits) => new SceneObject("Menu").Add(new EpisodeMenu { exits = exits, music = music });
 
     static void ShowValues(GlobalParam state)
     {

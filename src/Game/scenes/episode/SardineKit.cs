@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game.Scenes;
 
 /// <summary>The heads, wings and body weapons of content/episode/sardine.yaml.</summary>
@@ -86,6 +88,7 @@ sealed class SardineKit
         return pellet.Add(new Bullet { damege = entry.Damage, ExplTemplate = EffectTemplates.Get("hit", entry.Color, 1.4f) });
     }
 
+    [SuppressMessage("Performance", "CA1805:Do not initialize unnecessarily", Justification = "The content reader fills these fields. Each starts at its default on purpose: that shows it, and tells the compiler that something sets it.")]
     public sealed class HeadEntry
     {
         public required Color Color { get; init; }

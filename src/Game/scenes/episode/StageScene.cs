@@ -27,7 +27,7 @@ static partial class StageScene
     {
         // The camera looks level, so it follows a point over the sardine's back.
         var mount = new SceneObject("rootTaget", sardine.Transform) { Transform = { LocalPosition = Vector3.Up * 0.03f } };
-        new SceneObject("ZoomTgt");
+        _ = new SceneObject("ZoomTgt"); // Found by name: the zoom looks at it.
         (frame.Camera.Near, frame.Camera.Far, frame.Camera.FieldOfView) = (0.01f, 75, 60);
         var camera = frame.Camera.Object;
         camera.Require<Bloom>().Intensity = 0.45f;

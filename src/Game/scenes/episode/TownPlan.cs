@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game.Scenes;
 
 /// <summary>An island town on a grid. Every block is one of a few models in one of a few paints, so that the town draws in few calls.</summary>
+[SuppressMessage("Performance", "CA1805:Do not initialize unnecessarily", Justification = "The content reader fills these fields. Each starts at its default on purpose: that shows it, and tells the compiler that something sets it.")]
 sealed class TownPlan
 {
     /// <summary>The foes fly at height 0, clear of all but the landmarks.</summary>
@@ -92,6 +95,7 @@ sealed class TownPlan
         return Models.Load(Blocks[(int)(district * Blocks.Length) % Blocks.Length]);
     }
 
+    [SuppressMessage("Performance", "CA1805:Do not initialize unnecessarily", Justification = "The content reader fills these fields. Each starts at its default on purpose: that shows it, and tells the compiler that something sets it.")]
     public sealed class Landmark
     {
         public required YamlValue Model { get; init; }

@@ -26,7 +26,7 @@ public sealed class SceneFrame
         new SceneObject("SoundManager") { Tag = Tags.SoundManager }.Add(new SoundManager { BGM = Bgm.Clips(), SE = Sfx.Clips() });
 
         // Being the first to start, it has the pointer ready before any screen reads it.
-        Ui.Sprite("ui/pointer").Named("Pointer").Sorted(UiOrder.Pointer).Object.Add<MouseEffect>();
+        Ui.Sprite("ui/pointer").Named("Pointer").Sorted(UiOrder.Cursor).Object.Add<MouseEffect>();
     }
 
     /// <summary>The frame of a menu screen, whose sky turns slowly.</summary>

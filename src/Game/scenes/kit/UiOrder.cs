@@ -21,7 +21,7 @@ public readonly record struct UiOrder(SortingLayer Layer, int Order)
     public static readonly UiOrder Marker = new(SortingLayer.Message, ClassTool.ButtonOrder + 5);
 
     public static readonly UiOrder Notice = new(SortingLayer.Message, 80);
-    public static readonly UiOrder Pointer = new(SortingLayer.Message, 100);
+    public static readonly UiOrder Cursor = new(SortingLayer.Message, 100);
 
     public static UiOrder operator +(UiOrder order, int above) => order with { Order = order.Order + above };
 }

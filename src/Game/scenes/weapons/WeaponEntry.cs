@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game.Scenes;
 
 public enum WeaponKind
@@ -6,6 +8,7 @@ public enum WeaponKind
 }
 
 /// <summary>A weapon as the files in content/weapons state it. Distances are world units and times are seconds.</summary>
+[SuppressMessage("Performance", "CA1805:Do not initialize unnecessarily", Justification = "The content reader fills these fields. Each starts at its default on purpose: that shows it, and tells the compiler that something sets it.")]
 sealed class WeaponEntry
 {
     public required WeaponKind Kind { get; init; }

@@ -16,7 +16,7 @@ public partial class CommonBody
     public void BodyColor(Color c) => BodyColor(Object, c);
 
     /// <summary>Tints every model below an object, but not the object's own.</summary>
-    public void BodyColor(SceneObject body, Color c)
+    public static void BodyColor(SceneObject body, Color c)
     {
         foreach (var model in body.AllInTree(models))
         {

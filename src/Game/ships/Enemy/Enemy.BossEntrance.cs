@@ -51,7 +51,7 @@ public sealed partial class Enemy
             Run(WaitAndBoss());
     }
 
-    void ClearTheField()
+    static void ClearTheField()
     {
         ClassTool.Se(Sfx.Alarm, 1);
         Pausable.PauseAll();

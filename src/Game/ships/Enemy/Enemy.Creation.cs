@@ -170,7 +170,7 @@ public sealed partial class Enemy
     }
 
     /// <summary>Drives the fog and the sardine's roll during a boss's entrance.</summary>
-    public void SetValue(float alpha)
+    public static void SetValue(float alpha)
     {
         Ambience.FogStart = alpha;
         FlyThroughController.upTrun = alpha * 360;

@@ -55,7 +55,8 @@ public sealed partial class Enemy
             StartShot(WaitAndBeem(), flag);
     }
 
-    public void IntervalLaser(bool flag)
+    [KeptOnPurpose("A ship's continuous laser, for scene data to start.")]
+    public void IntervalLaser([KeptOnPurpose("Like the other firing routines it takes a flag; this one has no flash to show.")] bool flag)
     {
         if (CanStartShot)
             StartShot(WaitAndLaser(), withFlash: false);

@@ -23,7 +23,8 @@ public sealed partial class Enemy
     public bool mainPowerup;
 
     /// <summary>Acting costs no energy here; the battle's controls do the charging.</summary>
-    public bool UsePower(float p) => true;
+    [KeptOnPurpose("Asks for energy before acting; acting costs none, so the answer is always yes.")]
+    public bool UsePower([KeptOnPurpose("Acting costs no energy, whatever the amount.")] float p) => true;
 
     public void InitPartsAction()
     {

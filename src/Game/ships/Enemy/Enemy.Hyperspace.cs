@@ -18,7 +18,7 @@ public sealed partial class Enemy
     }
 
     /// <summary>The opponents' guided missiles lose their targets.</summary>
-    public void MissaleCancl()
+    public static void MissaleCancl()
     {
         foreach (var missile in Scene.WithTag<csGuidedMissile>(Tags.Bullet))
         {

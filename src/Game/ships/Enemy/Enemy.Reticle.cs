@@ -8,7 +8,7 @@ public sealed partial class Enemy
     DistanceCaption rangeCaption;
 
     /// <summary>The reticle closes in on a new target as <paramref name="a"/> runs from 2 to 1.</summary>
-    public void TargetScale(float a)
+    public static void TargetScale(float a)
     {
         if (Director is not { } director)
             return;

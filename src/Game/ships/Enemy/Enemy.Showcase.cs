@@ -22,7 +22,9 @@ public sealed partial class Enemy
     }
 
     /// <summary>Tumbles for ever, whatever the arguments.</summary>
-    public void Roll(float losttime = 0, bool scaleFlag = false)
+    public void Roll(
+        [KeptOnPurpose("A pick-up display tumbles for ever, whatever it is asked.")] float losttime = 0,
+        [KeptOnPurpose("A pick-up display tumbles for ever, whatever it is asked.")] bool scaleFlag = false)
     {
         Transform.Rotation = Quaternion.Identity;
         Tween.StopAll(Object);

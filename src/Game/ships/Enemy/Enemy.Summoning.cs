@@ -15,9 +15,9 @@ public sealed partial class Enemy
     public IEnumerable<Wait> WaitAndGalaxy() =>
         WithCoolDown(Summon("大銀河召喚プロセス開始", "Start Summon Galaxy", SetGalaxy, PlaceGalaxy), 20);
 
-    public void SetBlack(float alpha) => CameraEffect<Vignette>()?.ChromaticAberration = alpha;
+    public static void SetBlack(float alpha) => CameraEffect<Vignette>()?.ChromaticAberration = alpha;
 
-    public void SetGalaxy(float alpha) => SetBlack(alpha);
+    public static void SetGalaxy(float alpha) => SetBlack(alpha);
 
     /// <summary>Space bends until the picture tears apart, and then the thing is there.</summary>
     IEnumerable<Wait> Summon(string japanese, string english, Action<float> bend, Action<Vector3> appear)

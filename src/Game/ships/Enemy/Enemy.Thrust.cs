@@ -52,6 +52,7 @@ public sealed partial class Enemy
         }
     }
 
+    [KeptOnPurpose("Turns off every booster of a ship, for scene data to call.")]
     public void IntervalBoostOffAll()
     {
         foreach (var part in LiveParts.Of(ATTACK_PATTERN.Booster))

@@ -14,7 +14,7 @@ public sealed partial class Enemy
     /// <summary>Counts down to the rings' next whirl.</summary>
     float seTime;
 
-    public IEnumerable<Wait> IntervalVectorCannon(bool flag) => WithCoolDown(PrepareVectorCannon().Concat(FireWithTurningLocked(2)), 40);
+    public IEnumerable<Wait> IntervalVectorCannon([KeptOnPurpose("Like the other firing routines it takes a flag; this one has no flash to show.")] bool flag) => WithCoolDown(PrepareVectorCannon().Concat(FireWithTurningLocked(2)), 40);
 
     /// <summary>Turns the rings about the barrel to <paramref name="alpha"/> degrees. They whirl faster as that grows.</summary>
     public void SetValue3(float alpha)

@@ -70,7 +70,7 @@ public sealed partial class Enemy
 
     public void SetDissolve(float value) => Game.WarpIn.SetDissolve(Object, value);
 
-    public void SetBlur(float value) => CameraEffect<MotionBlur>()?.Amount = value;
+    public static void SetBlur(float value) => CameraEffect<MotionBlur>()?.Amount = value;
 
     Tween Glide(float from, float to, float seconds, Action<float> set) => Tween.Value(Object, from, to, seconds, set).Eased(Ease.InOutSine);
 
@@ -90,7 +90,7 @@ public sealed partial class Enemy
     }
 
     /// <summary>The amount is set too, since every arrival leaves it faded to nothing.</summary>
-    void BlurTheView(bool isBlurred)
+    static void BlurTheView(bool isBlurred)
     {
         CameraEffect<MotionBlur>()?.Enabled = isBlurred;
         SetBlur(JumpBlur);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Orvane.Game.Scenes;
 
 namespace Orvane.Game.Tests;
@@ -31,6 +32,7 @@ sealed class TestRange : IDisposable
         View.centerEnemy = Own = FiringRange.Friend(Vector3.Zero);
     }
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Tests ask the range that they set up for its foes.")]
     public Enemy Foe(float ahead, float aside = 0, string plan = "") => FiringRange.Foe(new(aside, 0, ahead), plan);
 
     /// <summary>Lets a gun settle on its mount, and fires it once.</summary>

@@ -31,7 +31,7 @@ public sealed partial class View
             OpMsg(Orders.overMessage, "", true, string.IsNullOrEmpty(Orders.overMessage) ? OperatorFace : Orders.overFace);
     }
 
-    IEnumerable<Wait> WaitAndClear()
+    static IEnumerable<Wait> WaitAndClear()
     {
         yield return Wait.Seconds(SecondsToResult);
         if (Rules.Relayed)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game;
 
 // What the battle says and shows to the player: the operator window, pop-ups, markers and pick-ups.
@@ -80,6 +82,7 @@ public sealed partial class View
     }
 
     /// <summary>A small rising text that tells of a reward or a penalty.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Called on the battle's director, like its other pop-ups.")]
     public void ScorePop(string s, string sEn) => PopUp(Resources.Load<TextPop>("TextPopKanziMini"), s, sEn == "" ? s : sEn, 2).MoveUp();
 
     /// <summary>Shows a copy of <paramref name="e"/> as something gained. It needs no running battle.</summary>

@@ -28,6 +28,7 @@ public sealed partial class View
     }
 
     /// <summary>One frame of the scheme.</summary>
+    [KeptOnPurpose("The director's older two-button fire scheme, which a scene may still switch to.")]
     public void AttackButton()
     {
         if (centerEnemy.OrNull() is not { } core)

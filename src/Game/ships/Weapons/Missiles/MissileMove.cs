@@ -25,6 +25,7 @@ public sealed class MissileMove : Projectile
     public SceneObject? lostObj;
     public bool lostFlag;
 
+    [KeptOnPurpose("Lets a launcher give a missile its target.")]
     public Transform? TargetEnemy { set => targetEnemy = value; }
 
     Vector3? TargetPoint => targetEnemy.OrNull()?.Position;

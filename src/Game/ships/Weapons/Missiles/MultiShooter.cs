@@ -54,13 +54,13 @@ public sealed partial class MultiShooter : csFunctionGroup
         Flash?.Copy(Position, Transform.Rotation).DestroyAfter(2);
     }
 
-    public void SetValue(float alpha)
+    public static void SetValue(float alpha)
     {
         CameraBlur?.Enabled = true;
         CameraBlur?.Amount = alpha;
     }
 
-    public void CompleteHandler() => CameraBlur?.Enabled = false;
+    public static void CompleteHandler() => CameraBlur?.Enabled = false;
 
     MissileMove LaunchAt(Transform? target, Quaternion rotation)
     {

@@ -1,7 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game;
 
 public sealed partial class csGuidedSystem
 {
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "Given name: scenes, content and the other scripts know it by it.")]
     public enum TargettingState { Single, Multi }
 
     /// <summary>Descending puts the nearest first, ascending the farthest.</summary>
