@@ -78,6 +78,8 @@ sealed class Database : IDisposable
         reads.Complete();
         foreach (var thread in threads)
             thread.Join();
+        writes.Dispose();
+        reads.Dispose();
     }
 
     SqliteConnection Connect(SqliteOpenMode mode)

@@ -9,7 +9,7 @@ namespace Orvane.Server;
 /// so the relay's, waiting for each other. A taker that runs out of work sleeps on a signal of its own, and an adder
 /// wakes one sleeper, if there is any.
 /// </summary>
-sealed class WorkQueue<T>
+sealed class WorkQueue<T> : IDisposable
     where T : class
 {
     readonly ConcurrentQueue<T> items = new();
@@ -70,4 +70,7 @@ sealed class WorkQueue<T>
         while (sleepers.TryPop(out var sleeper))
             sleeper.Set();
     }
+
+    /// <summary>Once its takers have stopped.</summary>
+    public void Dispose() => ownSignal.Dispose();
 }
