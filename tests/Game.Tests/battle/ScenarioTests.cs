@@ -55,7 +55,7 @@ public class ScenarioTests
         game.Wait(1);
         var ring = Opponent.lifeCircle!;
         var marker = Scene.FindAll<Lockon>().Single(sign => sign.master == Opponent);
-        Assert.Equal((Opponent.Life + Opponent.allMaxLife, marker.Transform), (ring.MaxLife, ring.Transform.Parent));
+        Assert.Equal((Opponent.Life * 5 / 4 + Opponent.allMaxLife, marker.Transform), (ring.MaxLife, ring.Transform.Parent));
 
         var part = Opponent.shootr.First(part => part.Exists() && part != Opponent);
         part.Hit(new csFunctionGroup { damege = 30 });

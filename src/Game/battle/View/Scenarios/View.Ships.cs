@@ -58,13 +58,16 @@ public sealed partial class View
         return (Enemy)enemyTarget!;
     }
 
-    /// <summary>Every hit on the ship or its parts takes from the ring, which is full at the life of all of them together.</summary>
+    /// <summary>
+    /// Every hit on the ship or its parts takes from the ring, which is full at the life of all of them together. A core passes a
+    /// fifth of each hit on to a part and heals by as much, so it takes a quarter more than its life to sink it.
+    /// </summary>
     Circle ShowWear(Enemy core, Lockon marker)
     {
         var ring = wearTemplate.Copy(marker.Position, Quaternion.Identity);
         ring.Transform.SetParent(marker.Transform);
         ring.Transform.LocalPosition = Vector3.Zero;
-        ring.MaxLife = ring.Life = core.Life + core.allMaxLife;
+        ring.MaxLife = ring.Life = core.Life * 5 / 4 + core.allMaxLife;
         return ring;
     }
 
