@@ -116,6 +116,26 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [GameFact]
+    public void ALampLightsAModelUntilItIsSwitchedOff()
+    {
+        camera.Orthographic = false;
+        At(0, 0, -7).Add(new MeshRenderer { Mesh = Models.Load("basic/cube").Mesh, SharedMaterial = Material.Painted(Color.Gray) });
+        Step();
+        byte[] unlit = window.Capture().Rgba;
+        float before = Brightness();
+
+        var lamp = At(0, 0, -8.5f).Add(new Light { Kind = LightKind.Point, Color = Color.Red, Intensity = 2, Range = 4 });
+        Step();
+        Assert.True(Brightness() > before + 0.1f, $"the lamp left the model at {Brightness()}, from {before}");
+
+        lamp.Enabled = false;
+        Step();
+        Assert.True(window.Capture().Rgba.AsSpan().SequenceEqual(unlit), "the model did not go back to how it was without the lamp");
+
+        float Brightness() => Stage.Screenshot().Picture.Rasterize()[640, 360].R;
+    }
+
     static SceneObject At(float x, float y, float z) => new("Thing") { Transform = { Position = new(x, y, z) } };
 
     static SpriteRenderer Square(Vector3 at, Color color) =>

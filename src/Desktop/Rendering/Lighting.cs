@@ -35,6 +35,9 @@ sealed class Lighting
             OfferLamp(light);
     }
 
+    /// <summary>Whether any point or spot light is near enough to count.</summary>
+    public bool HasLamps => lampCount > 0;
+
     public void Apply(GpuShader shader)
     {
         shader.Set("worldToClip", eye.WorldToClip).Set("eye", eye.Orthographic ? new Vector4(-eye.Forward, 0) : new Vector4(eye.Position, 1));

@@ -8,7 +8,7 @@ sealed class ModelBatch(PictureStore pictures, Lighting lighting) : IDisposable
     /// <summary>A model's texture is seen at any distance, so it is rasterised once, finely.</summary>
     const float TextureDetail = 2;
 
-    readonly record struct Variant(Shading Shading, bool Textured, bool Cut);
+    readonly record struct Variant(Shading Shading, bool Textured, bool Cut, bool Lamps);
 
     readonly record struct Run(Mesh? Mesh, Variant Variant, Texture? Texture, Material? Wipe, bool Solid, Faces Faces);
 
@@ -33,7 +33,8 @@ sealed class ModelBatch(PictureStore pictures, Lighting lighting) : IDisposable
             return;
 
         ref readonly var toWorld = ref item.Renderer.Transform.ToWorld;
-        var variant = new Variant(material.Shading, material.Texture != null, cut.Side != 0 || crumbled > 0);
+        var variant = new Variant(
+            material.Shading, material.Texture != null, cut.Side != 0 || crumbled > 0, material.Shading == Shading.Lit && lighting.HasLamps);
         var wipe = material.Shading == Shading.Wipe ? material : null;
         var wanted = new Run(item.Mesh, variant, material.Texture, wipe, solid, FacesOf(material, toWorld));
         if (wanted != run || instances.IsFull)
@@ -94,7 +95,10 @@ sealed class ModelBatch(PictureStore pictures, Lighting lighting) : IDisposable
         if (shaders.TryGetValue(variant, out var known))
             return known;
         string[] defines =
-            [variant.Shading.ToString().ToUpperInvariant(), variant.Textured ? "TEXTURED" : "BARE", variant.Cut ? "CUT" : "WHOLE"];
+        [
+            variant.Shading.ToString().ToUpperInvariant(), variant.Textured ? "TEXTURED" : "BARE", variant.Cut ? "CUT" : "WHOLE",
+            variant.Lamps ? "LAMPS" : "UNLAMPED",
+        ];
         return shaders[variant] = new GpuShader("model.vertex", "model", defines);
     }
 }

@@ -48,7 +48,11 @@ vec3 diffuse(vec3 at, vec3 facing)
     float sunlit = max(dot(facing, toSun.xyz) + toSun.w + 0.08, 0.0) / (1.08 + toSun.w);
     float filled = max(dot(facing, toFill), 0.0);
     vec3 around = squared(ambient.rgb) * (0.6 + 0.35 * facing.y) + vec3(0.16, 0.2, 0.28) * filled * filled * filled + 0.015;
-    vec3 energy = squared(sunColor.rgb) * sunlit * (0.55 + 0.75 * sunlit) + around + lamps(at, facing);
+    vec3 energy = squared(sunColor.rgb) * sunlit * (0.55 + 0.75 * sunlit) + around;
+#ifdef LAMPS
+    // Only where there are any: the rasteriser pays for the loop at every corner, even when it goes round no times.
+    energy += lamps(at, facing);
+#endif
 
     // Strong light levels off, or neighbouring faces would all burn out to one flat colour.
     return sqrt(energy / (0.68 + 0.38 * energy));
