@@ -24,8 +24,14 @@ public sealed class StayOnScreen : Script
     /// <summary>Set, a text that stands right of its parent and must move left goes all the way to the parent's other side, so as not to cover what it labels.</summary>
     public bool jumpsAcross;
 
+    /// <summary>Set, it stays where it is, and those that keep apart or clear step past it: an announcement over the battle.</summary>
+    public bool holdsItsPlace;
+
     /// <summary>Where this frame's texts that keep apart have settled, in UI units.</summary>
     static readonly List<Rect> settledApart = [];
+
+    /// <summary>Where the texts that hold their place stood when they last settled, whichever frame that was in.</summary>
+    static readonly Dictionary<StayOnScreen, Rect> held = [];
     static int settledFrame = -1;
 
     /// <summary>Where this one settled among them, so that settling again in the same frame does not dodge itself.</summary>
@@ -38,6 +44,8 @@ public sealed class StayOnScreen : Script
     internal float Shift => shift.X;
 
     protected override void OnLateFrame() => Settle();
+
+    protected override void OnDisable() => held.Remove(this);
 
     /// <summary>Moves it now, as it would at the end of the frame, for whoever needs to know where it will be.</summary>
     public void Settle()
@@ -62,6 +70,8 @@ public sealed class StayOnScreen : Script
                 push += KeepApart(Pushed(), left, right);
             if (push != 0)
                 Position += Vector3.Right * push;
+            if (holdsItsPlace)
+                held[this] = Pushed();
 
             Rect Pushed() => new(text.Min.X + push, text.Min.Y, text.Size.X, text.Size.Y);
         }
@@ -78,14 +88,15 @@ public sealed class StayOnScreen : Script
         }
         if (apartFromOthers)
             settledApart.Remove(settledHere);
+        List<Rect> others = held.Count == 0 ? settledApart : [.. settledApart, .. held.Values];
         float step = 0;
-        for (int tries = 0; tries < settledApart.Count; tries++)
+        for (int tries = 0; tries < others.Count; tries++)
         {
             var moved = text with { X = text.X + step };
-            int crossed = settledApart.FindIndex(moved.Overlaps);
+            int crossed = others.FindIndex(moved.Overlaps);
             if (crossed < 0)
                 break;
-            var other = settledApart[crossed];
+            var other = others[crossed];
             float toLeft = other.X - margin - moved.XMax;
             step += moved.X + toLeft >= left + margin ? toLeft : other.XMax + margin - moved.X;
         }
