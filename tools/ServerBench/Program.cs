@@ -39,8 +39,17 @@ try
         if (Runs("quiet"))
         {
             // The game's own states are a few hundred bytes; the larger stands for a client that floods its room too.
-            await NonReaders.Run(server, TimeSpan.FromSeconds(30), stateBytes: 1024);
-            await NonReaders.Run(server, TimeSpan.FromSeconds(30), stateBytes: 4096);
+            // Each on a server of its own, so that neither finds memory that the other stages or the other run left.
+            foreach (int stateBytes in (int[])[1024, 4096])
+            {
+                var fresh = Directory.CreateTempSubdirectory("orvane-bench-quiet-");
+                using (var quiet = ServerProcess.Start(fresh.FullName))
+                {
+                    await NonReaders.Run(quiet, TimeSpan.FromSeconds(30), stateBytes);
+                    Console.WriteLine($"  that server's errors: {quiet.ErrorLines}");
+                }
+                fresh.Delete(recursive: true);
+            }
         }
         if (Runs("half-sent"))
             await HalfSent.Run(server.Address, TimeSpan.FromSeconds(20));

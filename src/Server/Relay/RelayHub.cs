@@ -12,8 +12,14 @@ sealed class RelayHub(Lobby lobby, IHubContext<RelayHub> hub) : Hub
     const int MostMessageBytes = 8 * 1024;
     const int LongestName = 64;
 
-    /// <summary>What the socket may hold back for a reader before the player's own queue fills instead.</summary>
-    const int MostTransportBytes = 8 * 1024;
+    /// <summary>What a client may have sent that the relay has not read yet: one whole message.</summary>
+    const int MostUnreadBytes = MostMessageBytes;
+
+    /// <summary>
+    /// What the relay may have written for a client before the player's own queue fills instead. At 2 KB, clients who
+    /// never read cost the server no less.
+    /// </summary>
+    const int MostUnsentBytes = 2 * MostMessageBytes;
 
     Player Caller => (Player)Context.Items[typeof(Player)]!;
 
@@ -28,9 +34,10 @@ sealed class RelayHub(Lobby lobby, IHubContext<RelayHub> hub) : Hub
     public static void ConfigureTransport(HttpConnectionDispatcherOptions options)
     {
         options.Transports = HttpTransportType.WebSockets;
-        options.TransportMaxBufferSize = MostTransportBytes;
-        // Room for a whole message beside the start of the next, or reading it would wait for itself.
-        options.ApplicationMaxBufferSize = 2 * MostMessageBytes;
+        // What comes in: no message is larger, so whatever makes the socket wait holds a whole one to read.
+        options.TransportMaxBufferSize = MostUnreadBytes;
+        // What goes out.
+        options.ApplicationMaxBufferSize = MostUnsentBytes;
     }
 
     public override Task OnConnectedAsync()
