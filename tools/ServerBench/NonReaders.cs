@@ -20,6 +20,7 @@ static class NonReaders
 
     public static async Task Run(ServerProcess server, TimeSpan duration, int stateBytes)
     {
+        await WarmUp(server.Address, stateBytes);
         long heapBefore = server.LiveHeap();
         long before = server.Memory, peak = before;
         long kernelBefore = SocketMemory(), kernelPeak = kernelBefore;
@@ -78,6 +79,32 @@ static class NonReaders
             $"the machine's TCP buffers peaked {Megabytes(kernelPeak - kernelBefore)} MB above where they started; live managed heap " +
             $"{Megabytes(heapBefore)} MB before, {Megabytes(heapSeated)} MB once seated, peak {Megabytes(heapPeak)} MB " +
             $"(+{Megabytes(heapPeak - heapBefore)} MB), {Megabytes(heapAfter)} MB at the end; at most {threads} threads");
+    }
+
+    /// <summary>
+    /// One room plays for a second and leaves, so that the relay's code has run once: what is measured after it is what
+    /// the clients hold, not the code that a server's first game compiles.
+    /// </summary>
+    static async Task WarmUp(Uri server, int stateBytes)
+    {
+        string state = Convert.ToBase64String(RandomNumberGenerator.GetBytes(stateBytes));
+        var room = new List<Socket>();
+        for (int i = 0; i < RoomSize; i++)
+        {
+            var socket = await Loopback.Connect(server, Loopback.Address(AddressGroup + 1, 0), receiveBuffer: 4096);
+            await Open(socket, server);
+            await Invoke(socket, i == 0 ? """ "CreateRoom","arguments":["warm","up",4] """ : """ "JoinRandomRoom","arguments":["warm","up"] """);
+            await Invoke(socket, $$""" "CreateObject","arguments":[1,"ship","{{state}}"] """);
+            room.Add(socket);
+        }
+        for (int tick = 0; tick < SendRate; tick++)
+        {
+            foreach (var socket in room)
+                await Invoke(socket, $$""" "Stream","arguments":[1,"{{state}}"] """);
+            await Task.Delay(TimeSpan.FromSeconds(1.0 / SendRate));
+        }
+        room.ForEach(socket => socket.Dispose());
+        await Task.Delay(TimeSpan.FromSeconds(2));
     }
 
     static string Megabytes(long bytes) => $"{bytes / 1e6:0.0}";

@@ -9,8 +9,8 @@ namespace Orvane.Server;
 /// </summary>
 sealed class Player
 {
-    /// <summary>A few seconds of a full room's streams, and a few of the largest messages.</summary>
-    const int MostQueuedBytes = 64 * 1024;
+    /// <summary>About a second of a full room's streams before they are skipped, and a few of the largest messages.</summary>
+    const int MostQueuedBytes = 32 * 1024;
 
     /// <summary>What a message costs beyond its values: the method's name, the framing and the queue's own entry.</summary>
     const int MessageOverhead = 64;
