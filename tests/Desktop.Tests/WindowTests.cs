@@ -117,6 +117,23 @@ public sealed class WindowTests : IDisposable
     }
 
     [GameFact]
+    public void ABakedSkyIsTheRightWayUp()
+    {
+        (camera.Orthographic, camera.Clear) = (false, ClearMode.Sky);
+        Ambience.Sky = Skies.Parse("top: \"#00ff00\"\nhorizon: \"#000000\"\nbottom: \"#ff0000\"\ndust: 0", "test sky");
+        camera.Transform.Rotation = Quaternion.Euler(-30, 0, 0);
+        Step();
+        var (high, low) = (window.Capture()[640, 20], window.Capture()[640, 700]);
+        Assert.True(high.G > 0.3f && high.R < 0.05f, $"the top of the screen is {high}");
+        Assert.True(low.R < 0.05f && low.G < high.G / 2, $"the bottom of the screen, at the horizon, is {low}");
+
+        camera.Transform.Rotation = Quaternion.Euler(30, 0, 0);
+        Step();
+        low = window.Capture()[640, 700];
+        Assert.True(low.R > 0.3f && low.G < 0.05f, $"looking down, the bottom of the screen is {low}");
+    }
+
+    [GameFact]
     public void ALampLightsAModelUntilItIsSwitchedOff()
     {
         camera.Orthographic = false;

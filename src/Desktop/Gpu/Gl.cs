@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Color = Orvane.Engine.Color;
 
@@ -9,7 +10,7 @@ enum Depth { Ignore, Test, TestAndWrite }
 enum Faces { Both, Front, FrontMirrored }
 
 /// <summary>The graphics card's drawing state. Blending is always of premultiplied colour, so alpha 0 adds light.</summary>
-static class Gl
+static unsafe class Gl
 {
     const int CullCounterClockwise = 0, CullClockwise = 1;
 
@@ -78,6 +79,16 @@ static class Gl
         Rlgl.ClearScreenBuffers();
         Rlgl.ColorMask(true, true, true, true);
     }
+
+    /// <summary>
+    /// Hands over what has been drawn so far without waiting for it. A software rasteriser starts only when it is asked
+    /// for a result, so this lets its threads draw while this one goes on preparing what follows.
+    /// </summary>
+    public static void Flush() => ((delegate* unmanaged<void>)GlFlush.Value)();
+
+    /// <summary>Raylib loads the function; the pointer that it keeps is what its library exports.</summary>
+    static readonly Lazy<nint> GlFlush = new(() =>
+        *(nint*)NativeLibrary.GetExport(NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null), "glad_glFlush"));
 
     static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();
 }

@@ -40,6 +40,20 @@ sealed unsafe class GpuSurface : GpuTexture
     /// <summary>Copies the whole surface to an area of the window, which must be bound.</summary>
     public void Show(Rect area) => Blit(Whole, area);
 
+    /// <summary>
+    /// Moves what was drawn here into a plain texture, bottom row first as here, and lets go of the surface. A picture
+    /// drawn once should be kept so: the software rasteriser finishes all its work before drawing with a texture that it
+    /// may still remember drawing into, which it does for long after.
+    /// </summary>
+    public GpuTexture Keep()
+    {
+        byte* rows = (byte*)Rlgl.ReadTexturePixels(Id, Width, Height, Format);
+        var kept = new GpuTexture(Width, Height, new ReadOnlySpan<byte>(rows, Width * Height * Pixels.BytesPerPixel));
+        Raylib.MemFree(rows);
+        Dispose();
+        return kept;
+    }
+
     /// <summary>The picture, opaque and with its top row first.</summary>
     public Pixels Read()
     {

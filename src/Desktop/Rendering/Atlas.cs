@@ -4,8 +4,8 @@ namespace Orvane.Desktop;
 /// <param name="Area">The texture coordinates of the picture's top left corner, and its extent.</param>
 readonly record struct Placement(GpuTexture Texture, Rect Area)
 {
-    /// <summary>The whole of a surface, whose bottom row comes first.</summary>
-    public static Placement Of(GpuSurface surface) => new(surface, new(0, 1, 1, -1));
+    /// <summary>The whole of a texture whose bottom row comes first, as a surface's does.</summary>
+    public static Placement BottomUp(GpuTexture texture) => new(texture, new(0, 1, 1, -1));
 
     public Vector2 At(float u, float v) => new(Area.X + u * Area.Width, Area.Y + v * Area.Height);
 }

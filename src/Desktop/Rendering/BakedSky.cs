@@ -28,7 +28,8 @@ sealed class BakedSky : IDisposable
         public float Radius { get; } = float.Lerp(SkyPainter.FaintestStar, SkyPainter.BrightestStar, Magnitude);
     }
 
-    public readonly record struct Card(GpuSurface Picture, Vector3 Center, Vector3 Right, Vector3 Up);
+    /// <param name="Picture">Its bottom row first.</param>
+    public readonly record struct Card(GpuTexture Picture, Vector3 Center, Vector3 Right, Vector3 Up);
 
     public BakedSky(Sky sky)
     {
@@ -61,7 +62,7 @@ sealed class BakedSky : IDisposable
         shader.Set("nebulaColors", [.. sky.Nebulae.Select(nebula => nebula.Color.WithAlpha(nebula.Grain).ToVector())]);
         shader.Set("nebulaCores", [.. sky.Nebulae.Select(nebula => nebula.Core.ToVector())]);
         Gl.Cover();
-        return new(face, turn * Vector3.Forward, turn * Vector3.Right, turn * Vector3.Up);
+        return new(face.Keep(), turn * Vector3.Forward, turn * Vector3.Right, turn * Vector3.Up);
     }
 
     static Card BakePlanet(Planet planet, Sun sun, int seed)
@@ -82,7 +83,7 @@ sealed class BakedSky : IDisposable
         Gl.Cover();
 
         reach *= MathF.Tan(size / 2 * Maths.ToRadians);
-        return new(picture, turn * Vector3.Forward, turn * Vector3.Right * reach.X, turn * Vector3.Up * reach.Y);
+        return new(picture.Keep(), turn * Vector3.Forward, turn * Vector3.Right * reach.X, turn * Vector3.Up * reach.Y);
     }
 
     static Star[] ScatterStars(Sky sky)

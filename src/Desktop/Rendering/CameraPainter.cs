@@ -72,6 +72,8 @@ sealed class CameraPainter : IDisposable
         foreach (ref readonly var item in list.Solids)
             models.Add(item, solid: true);
         models.Flush();
+        // The rasteriser's threads draw the models while this one lays out the sky.
+        Gl.Flush();
 
         // After the models, so that no pixel of sky is drawn where they stand.
         if (backdrop != null)

@@ -37,7 +37,7 @@ sealed class PictureStore(Action beforeChange) : IDisposable
         if (Targets.TryGet(picture, out var canvas))
         {
             canvas.IsWatched = true;
-            return Placement.Of(canvas.Picture);
+            return Placement.BottomUp(canvas.Picture);
         }
         int version = (picture as Pixels)?.Version ?? 0;
         float limit = MathF.Max(WindowScale, LongestSide / Math.Max(picture.Width, picture.Height));

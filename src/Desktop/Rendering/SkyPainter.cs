@@ -48,7 +48,7 @@ sealed class SkyPainter(QuadBatch quads) : IDisposable
     void DrawCards(BakedSky.Card[] cards, Color tint)
     {
         foreach (var card in cards)
-            quads.Add(Placement.Of(card.Picture), Quad.Around(Texture.White, card.Center, card.Right, card.Up, tint, 1), addsLight: false);
+            quads.Add(Placement.BottomUp(card.Picture), Quad.Around(Texture.White, card.Center, card.Right, card.Up, tint, 1), addsLight: false);
     }
 
     void DrawStars(BakedSky.Star[] stars, Eye view, Color tint, float edgeOfView)

@@ -17,8 +17,11 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
     readonly Devices devices = new();
     readonly Painter painter;
     GpuSurface? shown;
+    (Rect Window, Rect Area)? unshown;
+    int framesShown;
     bool draws = true;
     bool hadFocus = true;
+    bool announced;
 
     /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
     public GameWindow(int width = Screen.Width, int height = Screen.Height, bool fullScreen = false)
@@ -52,12 +55,18 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
             FollowWindow();
             draws = !Raylib.IsWindowMinimized();
             World.RunFrame((float)(now - last));
-            if (Time.Frame == 1)
-                Log.Info(FirstFrameLine);
             last = now;
 
             // After a late frame the beat starts afresh: hurrying to catch up would jerk whatever moves per frame.
             due = Math.Max(due + 1.0 / Time.TargetFrameRate, clock.Elapsed.TotalSeconds);
+            // With time to spare the frame goes up now; a late one goes up during the next.
+            if (due > clock.Elapsed.TotalSeconds)
+                Present();
+            if (framesShown > 0 && !announced)
+            {
+                Log.Info(FirstFrameLine);
+                announced = true;
+            }
             Raylib.WaitTime(Math.Max(0, due - clock.Elapsed.TotalSeconds));
         }
     }
@@ -85,16 +94,31 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
     {
         if (!draws)
             return;
+        Present();
         var window = new Rect(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var area = Letterbox(window.Size);
         Screen.Shown = ((int)area.Width, (int)area.Height);
         shown = painter.DrawFrame(Screen.Resolution.Width, Screen.Resolution.Height);
+        unshown = (window, area);
+        Gl.Flush();
+    }
 
+    /// <summary>
+    /// Puts the frame last drawn on the screen, if it is not there yet. Showing it waits until it is finished, so a frame
+    /// that is late goes up only after the next frame's scripts have run, which is time that the rasteriser's threads
+    /// spend finishing it.
+    /// </summary>
+    void Present()
+    {
+        if (unshown is not var (window, area))
+            return;
+        unshown = null;
+        framesShown++;
         Rlgl.DisableFramebuffer();
         Gl.Viewport(window);
         if (area != window)
             Gl.Clear(Color.Black);
-        shown.Show(area);
+        shown!.Show(area);
         Raylib.SwapScreenBuffer();
     }
 
