@@ -59,8 +59,8 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
 
             // After a late frame the beat starts afresh: hurrying to catch up would jerk whatever moves per frame.
             due = Math.Max(due + 1.0 / Time.TargetFrameRate, clock.Elapsed.TotalSeconds);
-            // With time to spare the frame goes up now; a late one goes up during the next.
-            if (due > clock.Elapsed.TotalSeconds)
+            // With time to spare the frame goes up now, as does the first; a late one goes up during the next.
+            if (due > clock.Elapsed.TotalSeconds || framesShown == 0)
                 Present();
             if (framesShown > 0 && !announced)
             {
