@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 using Raylib_cs;
 using Color = Orvane.Engine.Color;
 
@@ -33,7 +34,11 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
         Stage.Photographer = painter = new Painter();
         Input = devices;
         Pictures.PrepareAll();
+        Precompiler.Start(Assemblies);
     }
+
+    /// <summary>The code that a window runs: the engine, its physics, the game and the window itself.</summary>
+    public static Assembly[] Assemblies => [typeof(World).Assembly, typeof(Jitter2.World).Assembly, typeof(Game.Tags).Assembly, typeof(GameWindow).Assembly];
 
     public IInputDevice Input { get; init; }
     public IClock Clock { get; init; } = new SystemClock();
