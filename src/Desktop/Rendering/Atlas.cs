@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Orvane.Desktop;
 
 /// <summary>Where a picture is on the graphics card.</summary>
@@ -33,13 +35,16 @@ sealed class Atlas(Action beforeReuse) : IDisposable
 
     readonly Redraws<Picture> redraws = new();
 
+    /// <summary>Pictures rasterised ahead on a spare thread, each taken the first time it is wanted at that scale.</summary>
+    public ConcurrentDictionary<(Picture, float), Pixels> Ahead { get; } = new();
+
     /// <summary>A fixed picture that is here at another scale is shown at that one until it has been redrawn.</summary>
     public Placement Place(Picture picture, float scale)
     {
         if (placed.TryGetValue((picture, scale), out var known))
             return known;
         if (!picture.IsFixed || !latest.TryGetValue(picture, out var shown))
-            return Put(picture, scale, picture.Rasterize(scale));
+            return Put(picture, scale, Ahead.TryRemove((picture, scale), out var early) ? early : picture.Rasterize(scale));
         return redraws.Take(picture, picture, scale) is { } redrawn ? Put(picture, scale, redrawn) : shown;
     }
 

@@ -12,6 +12,7 @@ sealed class PictureStore(Action beforeChange) : IDisposable
     readonly Atlas atlas = new(beforeChange);
     readonly GpuCache<(Picture, bool), Uploaded> separate = new();
     readonly Redraws<(Picture, bool)> redraws = new();
+    bool glowsAhead;
 
     /// <summary>What cameras have drawn into their target textures.</summary>
     public GpuCache<Picture, Canvas> Targets { get; } = new();
@@ -27,6 +28,7 @@ sealed class PictureStore(Action beforeChange) : IDisposable
         if (!picture.IsScalable)
             return PlaceAlone(picture, 1, repeats: false);
         float scale = Stepped(detail * Oversampling);
+        RasteriseGlowsAhead();
         return Math.Max(picture.Width, picture.Height) * scale <= Atlas.LongestSide
             ? atlas.Place(picture, scale)
             : PlaceAlone(picture, detail, repeats: false);
@@ -54,6 +56,37 @@ sealed class PictureStore(Action beforeChange) : IDisposable
             texture = separate.Put(key, new Uploaded(pixels, scale, version) { Repeats = repeats });
         }
         return new(texture, new(0, 0, 1, 1));
+    }
+
+    /// <summary>
+    /// The glows that particles are tinted from are rasterised on a spare thread, at the scale of a glow drawn a pixel to a
+    /// pixel, which is how most are first seen. A blurred one takes 20 milliseconds or more to rasterise, and is first
+    /// seen in the heat of a battle.
+    /// </summary>
+    void RasteriseGlowsAhead()
+    {
+        if (glowsAhead)
+            return;
+        glowsAhead = true;
+        float scale = Stepped(Oversampling);
+        var glows = Pictures.Sheet("glows").Select(sprite => sprite.Texture.Picture)
+            .Where(picture => Math.Max(picture.Width, picture.Height) * scale <= Atlas.LongestSide).ToList();
+        new Thread(() => RasteriseAll(glows, scale)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Glow rasteriser" }.Start();
+    }
+
+    void RasteriseAll(List<Picture> glows, float scale)
+    {
+        foreach (var glow in glows)
+        {
+            try
+            {
+                atlas.Ahead.TryAdd((glow, scale), glow.Rasterize(scale));
+            }
+            catch (ContentException)
+            {
+                // The frame that first shows it meets and reports the same fault.
+            }
+        }
     }
 
     public void EndFrame()
