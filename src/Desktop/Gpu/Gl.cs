@@ -86,9 +86,26 @@ static unsafe class Gl
     /// </summary>
     public static void Flush() => ((delegate* unmanaged<void>)GlFlush.Value)();
 
-    /// <summary>Raylib loads the function; the pointer that it keeps is what its library exports.</summary>
-    static readonly Lazy<nint> GlFlush = new(() =>
-        *(nint*)NativeLibrary.GetExport(NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null), "glad_glFlush"));
+    /// <summary>Draws the bound vertex array's first vertices as points, each as wide as the vertex shader says.</summary>
+    public static void DrawPoints(int count)
+    {
+        const uint ProgramPointSize = 0x8642, Points = 0;
+        if (!pointsAreSized)
+        {
+            ((delegate* unmanaged<uint, void>)GlEnable.Value)(ProgramPointSize);
+            pointsAreSized = true;
+        }
+        ((delegate* unmanaged<uint, int, int, void>)GlDrawArrays.Value)(Points, 0, count);
+    }
+
+    static bool pointsAreSized;
+
+    static readonly Lazy<nint> GlFlush = new(() => Loaded("glFlush")), GlEnable = new(() => Loaded("glEnable")),
+        GlDrawArrays = new(() => Loaded("glDrawArrays"));
+
+    /// <summary>Raylib loads the functions; the pointers that it keeps are what its library exports.</summary>
+    static nint Loaded(string function) =>
+        *(nint*)NativeLibrary.GetExport(NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null), "glad_" + function);
 
     static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();
 }

@@ -28,6 +28,9 @@ sealed class BakedSky : IDisposable
         public float Radius { get; } = float.Lerp(SkyPainter.FaintestStar, SkyPainter.BrightestStar, Magnitude);
     }
 
+    /// <summary>A star as the graphics card draws it: the colour is before the sky's tint.</summary>
+    public readonly record struct StarPoint(Vector3 Direction, float Radius, Vector4 Shine);
+
     /// <param name="Picture">Its bottom row first.</param>
     public readonly record struct Card(GpuTexture Picture, Vector3 Center, Vector3 Right, Vector3 Up);
 
@@ -36,11 +39,19 @@ sealed class BakedSky : IDisposable
         Faces = [.. FaceTurns.Select(turn => BakeFace(sky, turn))];
         Planets = [.. sky.Planets.Select((planet, index) => BakePlanet(planet, sky.Sun, sky.Seed + index))];
         Stars = ScatterStars(sky);
+        StarPoints = [.. Stars.Select(star => new StarPoint(star.Direction, star.Radius, star.Shine.ToVector()))];
+        Brilliant = [.. Stars.Where(star => star.Magnitude > SkyPainter.Brilliant)];
     }
 
     public Card[] Faces { get; }
     public Card[] Planets { get; }
     public Star[] Stars { get; }
+
+    /// <summary>The stars as points, which a software rasteriser sets up in a fraction of the time of a card's two triangles.</summary>
+    public StarPoint[] StarPoints { get; }
+
+    /// <summary>The stars that have rays as well.</summary>
+    public Star[] Brilliant { get; }
 
     public void Dispose()
     {

@@ -1,3 +1,5 @@
+using Rlgl = Raylib_cs.Rlgl;
+
 namespace Orvane.Desktop;
 
 /// <summary>
@@ -14,10 +16,15 @@ sealed class SkyPainter(QuadBatch quads) : IDisposable
 
     const float StarRays = 17;
 
+    const int StarsADraw = 8192;
+
     /// <summary>Stars above this magnitude have rays.</summary>
-    const float Brilliant = 0.94f;
+    public const float Brilliant = 0.94f;
 
     readonly GpuCache<Sky, BakedSky> baked = new(idleFramesKept: 300);
+    readonly GpuShader starShader = new("star.vertex", "star");
+    readonly StreamBuffer<BakedSky.StarPoint> starPoints = new(StarsADraw);
+    readonly uint starArray = Rlgl.LoadVertexArray();
 
     public static Quaternion TurnOf(Material sky) => Quaternion.Euler(0, -sky.Rotation, 0);
 
@@ -39,7 +46,7 @@ sealed class SkyPainter(QuadBatch quads) : IDisposable
         quads.Begin(view.WorldToClip, Depth.Test, blend: false);
         DrawCards(sky.Faces, tint);
         quads.Begin(view.WorldToClip, Depth.Test);
-        DrawStars(sky.Stars, view, tint, MathF.Cos(MathF.Atan(new Vector2(aspect, 1).Length() / zoom * 1.05f)));
+        DrawStars(sky, view, tint, MathF.Cos(MathF.Atan(new Vector2(aspect, 1).Length() / zoom * 1.05f)));
         DrawSun(material.Sky!.Sun, tint);
         DrawCards(sky.Planets, tint);
         quads.Flush();
@@ -51,23 +58,39 @@ sealed class SkyPainter(QuadBatch quads) : IDisposable
             quads.Add(Placement.BottomUp(card.Picture), Quad.Around(Texture.White, card.Center, card.Right, card.Up, tint, 1), addsLight: false);
     }
 
-    void DrawStars(BakedSky.Star[] stars, Eye view, Color tint, float edgeOfView)
+    /// <summary>Each star's glow is a square of the same size in pixels wherever it is in the view.</summary>
+    void DrawStars(BakedSky sky, Eye view, Color tint, float edgeOfView)
     {
         // Every star's glow is smaller than the brightest's, so one rasterisation serves them all.
         var spark = quads.Pictures.Place(Glows.Spark.Picture, 2 * BrightestStar * quads.Pictures.WindowScale / Glows.Spark.Height);
-        var (forward, right, up) = (view.Forward, view.Right * (2f / Screen.Height), view.Up * (2f / Screen.Height));
-        float lens = 1 / view.ViewToClip.M22;
-        foreach (ref readonly var star in stars.AsSpan())
+        quads.Flush();
+        starShader.Use().Set("worldToClip", view.WorldToClip).Set("tint", tint).Set("pixelsPerRadius", 2 * view.PixelHeight / Screen.Height)
+            .Set("picture", spark.Texture).Set("area", spark.Area);
+        Gl.State(blend: true, Depth.Test);
+        var forward = view.Forward;
+        foreach (ref readonly var star in sky.StarPoints.AsSpan())
         {
-            float ahead = Vector3.Dot(star.Direction, forward);
-            if (ahead < edgeOfView)
+            if (Vector3.Dot(star.Direction, forward) < edgeOfView)
                 continue;
-            var color = star.Shine * tint;
-            float reach = star.Radius * ahead * lens;
-            quads.Add(spark, Quad.Around(Glows.Spark, star.Direction, right * reach, up * reach, color, 1), addsLight: true);
-            if (star.Magnitude > Brilliant)
-                DrawPoint(Glows.Flare, star.Direction, StarRays * star.Color.G, color.Brighter(0.7f), view);
+            if (starPoints.IsFull)
+                SendStars();
+            starPoints.Add(star);
         }
+        SendStars();
+
+        foreach (ref readonly var star in sky.Brilliant.AsSpan())
+        {
+            if (Vector3.Dot(star.Direction, forward) >= edgeOfView)
+                DrawPoint(Glows.Flare, star.Direction, StarRays * star.Color.G, (star.Shine * tint).Brighter(0.7f), view);
+        }
+    }
+
+    void SendStars()
+    {
+        if (starPoints.Count == 0)
+            return;
+        Rlgl.EnableVertexArray(starArray);
+        Gl.DrawPoints(starPoints.Send(0, [3, 1, 4], perInstance: false));
     }
 
     void DrawPoint(Texture texture, Vector3 direction, float radius, Color color, in Eye view)
