@@ -38,14 +38,13 @@ sealed class BakedSky : IDisposable
     {
         Faces = [.. FaceTurns.Select(turn => BakeFace(sky, turn))];
         Planets = [.. sky.Planets.Select((planet, index) => BakePlanet(planet, sky.Sun, sky.Seed + index))];
-        Stars = ScatterStars(sky);
-        StarPoints = [.. Stars.Select(star => new StarPoint(star.Direction, star.Radius, star.Shine.ToVector()))];
-        Brilliant = [.. Stars.Where(star => star.Magnitude > SkyPainter.Brilliant)];
+        var stars = ScatterStars(sky);
+        StarPoints = [.. stars.Select(star => new StarPoint(star.Direction, star.Radius, star.Shine.ToVector()))];
+        Brilliant = [.. stars.Where(star => star.Magnitude > SkyPainter.Brilliant)];
     }
 
     public Card[] Faces { get; }
     public Card[] Planets { get; }
-    public Star[] Stars { get; }
 
     /// <summary>The stars as points, which a software rasteriser sets up in a fraction of the time of a card's two triangles.</summary>
     public StarPoint[] StarPoints { get; }
