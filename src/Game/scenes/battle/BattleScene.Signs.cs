@@ -46,7 +46,6 @@ static partial class BattleScene
             Foreign = true
         };
         var words = Ui.Label(style).Under(root.Transform).At(0, -0.3f).Sorted(UiOrder.PopUp);
-        words.Object.Add(new StayOnScreen { holdsItsPlace = true });
         return root.Add(new TextPop { richLabel = words });
     }
 

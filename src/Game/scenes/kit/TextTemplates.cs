@@ -10,12 +10,7 @@ static class TextTemplates
     static TextPop PopUp() => Ui.PopUp(TypeScale.Heading, Palette.Text);
 
     [Resource("textPopMini")]
-    static TextPop SmallPopUp()
-    {
-        var pop = Ui.PopUp(TypeScale.Small with { Bold = true }, Palette.Text);
-        pop.Object.Add(new StayOnScreen { keepClearOf = MarkerTemplates.BattleControls, clearOfOthers = true });
-        return pop;
-    }
+    static TextPop SmallPopUp() => Ui.PopUp(TypeScale.Small with { Bold = true }, Palette.Text);
 
     /// <summary>The episode's shouts.</summary>
     [Resource("TextPopup")]
@@ -23,12 +18,7 @@ static class TextTemplates
 
     /// <summary>A battle's rewards.</summary>
     [Resource("TextPopKanziMini")]
-    static TextPop Reward()
-    {
-        var pop = Ui.PopUp(TypeScale.Heading with { MaxWidth = 900 }, Palette.Amber);
-        pop.Object.Add(new StayOnScreen { keepClearOf = MarkerTemplates.BattleControls, clearOfOthers = true });
-        return pop;
-    }
+    static TextPop Reward() => Ui.PopUp(TypeScale.Heading with { MaxWidth = 900 }, Palette.Amber);
 
     [Resource("textIn")]
     static TextIn SlidingCaption()
