@@ -99,6 +99,23 @@ public class WidgetTests
         Assert.Equal(90, ring.Life);
     }
 
+    [GameTheory]
+    [InlineData(90, 90, 90, true)]
+    [InlineData(90, 90, 45, false)]
+    [InlineData(90, 270, 90, true)]
+    [InlineData(270, 90, 90, false)]
+    public void AFullRingWinksByTheScaleItStartedWith(float startMax, float maxLife, float life, bool winks)
+    {
+        Circle ring = null!;
+        using var game = TestScreen.Start(furnish: () => (ring = Ui.Ring()).MaxLife = startMax);
+        game.Step(2);
+        (ring.MaxLife, ring.Life) = (maxLife, life);
+        bool wasOff = false;
+        game.Stepped += () => wasOff |= ring.crBar.All(arc => !arc.Active);
+        game.Wait(2.2f);
+        Assert.Equal(winks, wasOff);
+    }
+
     [GameFact]
     public void ACountUpMovesEachNumberOneUnitAStep()
     {
