@@ -34,6 +34,19 @@ public class HitTests
         Assert.DoesNotContain("2", Session.Texts);
     }
 
+    [GameFact]
+    public void EveryDeathAddsItsScoreOutsideTheEpisodesToo()
+    {
+        using var game = Start();
+        var hulk = Hulk(Row("armour", "armour"));
+        game.Step();
+        int before = KivGUIController.Score;
+        var part = hulk.shootr[0];
+        part.score = 7;
+        part.Hit(Blow(part.Life * 2));
+        Assert.Equal(before + 7, KivGUIController.Score);
+    }
+
     [GameTheory]
     [InlineData(1, 1, 10)]
     [InlineData(1, 3, 10)] // one blow on every part in the same frame, as a shock wave's
