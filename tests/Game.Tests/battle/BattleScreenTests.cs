@@ -35,6 +35,23 @@ public sealed class BattleScreenTests
         Assert.DoesNotContain((true, true), seen);
     }
 
+    [GameFact]
+    public void TheLockedTargetsMarkAndRingLeaveTheViewWhileTheTargetIsBehindTheCamera()
+    {
+        using var game = Start(VSMODE.Stg);
+        game.Wait(2);
+        var (director, target) = (TestBattle.Director, TestBattle.Player.target!);
+        director.TargetLock();
+        foreach (float ahead in (float[])[6, -6, 6])
+        {
+            var camera = KivGUIController.ActiveCamera.Transform;
+            target.Position = camera.Position + camera.Forward * ahead;
+            game.Step();
+            bool isShown = director.targetLock.Active || director.enemyBar.Object.Active;
+            Assert.True(isShown == ahead > 0, ahead > 0 ? "hidden while its target is in view" : "shown while its target is behind the camera");
+        }
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
