@@ -62,7 +62,8 @@ static partial class BattleScene
         view.EscTexture = Icons.Button("release", Palette.Green);
         view.SenmetuTexture = Icons.Button("annihilate", Palette.Red);
 
-        var panel = Ui.Panel(5.5f, 1.18f, Panels.Window).AtPixel(640, 470);
+        // Round the three buttons and their names, at 450 pixels down.
+        var panel = Ui.Panel(5.5f, 0.98f, Panels.Window).AtPixel(640, 458);
         ShowWhile(panel, () => View.eventNo == EventNo.Giveup);
     }
 
