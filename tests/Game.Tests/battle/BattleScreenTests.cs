@@ -19,23 +19,6 @@ public sealed class BattleScreenTests
     }
 
     [GameFact]
-    public void ASmallPopUpStepsPastTheAnnouncementWhichStaysInTheMiddle()
-    {
-        using var game = Start(VSMODE.Stg);
-        game.Wait(2);
-        var middle = KivGUIController.uiCamera.Position.WithZ(0);
-        var banner = View.instance!.textPop.Copy(middle).DestroyAfter(3).Say("勝利", "Victory").richLabel!;
-        game.Step();
-        var pop = Resources.Load<TextPop>("textPopMini").Copy(middle + new Vector3(0, -0.3f, 0)).DestroyAfter(3).Say("オーバーキル", "Over Kill +10").Require<Label>();
-        game.Step(2);
-
-        Assert.Equal(middle.X, banner.Bounds.Center.X, 0.01f);
-        var (one, other) = (banner.Bounds, pop.Bounds);
-        Assert.False(one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y,
-            "the pop-up lies over the announcement");
-    }
-
-    [GameFact]
     public void TheReticleLeavesTheViewWhenItsTargetGoesBehindTheCamera()
     {
         using var game = Start(VSMODE.Stg);
@@ -50,6 +33,23 @@ public sealed class BattleScreenTests
             return seen.Contains((true, false)) && seen.Contains((false, true));
         }, seconds: 30);
         Assert.DoesNotContain((true, true), seen);
+    }
+
+    [GameFact]
+    public void TheLockedTargetsMarkAndRingLeaveTheViewWhileTheTargetIsBehindTheCamera()
+    {
+        using var game = Start(VSMODE.Stg);
+        game.Wait(2);
+        var (director, target) = (TestBattle.Director, TestBattle.Player.target!);
+        director.TargetLock();
+        foreach (float ahead in (float[])[6, -6, 6])
+        {
+            var camera = KivGUIController.ActiveCamera.Transform;
+            target.Position = camera.Position + camera.Forward * ahead;
+            game.Step();
+            bool isShown = director.targetLock.Active || director.enemyBar.Object.Active;
+            Assert.True(isShown == ahead > 0, ahead > 0 ? "hidden while its target is in view" : "shown while its target is behind the camera");
+        }
     }
 
     [GameTheory]

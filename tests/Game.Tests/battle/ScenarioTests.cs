@@ -49,26 +49,6 @@ public class ScenarioTests
     }
 
     [GameFact]
-    public void AnOpponentsMarkerHasARingThatEmptiesWithEveryHitOnTheShip()
-    {
-        using var game = Start(VSMODE.Stg);
-        game.Wait(1);
-        var ring = Opponent.lifeCircle!;
-        var marker = Scene.FindAll<Lockon>().Single(sign => sign.master == Opponent);
-        Assert.Equal((Opponent.Life * 5 / 4 + Opponent.allMaxLife, marker.Transform), (ring.MaxLife, ring.Transform.Parent));
-
-        var part = Opponent.shootr.First(part => part.Exists() && part != Opponent);
-        part.Hit(new csFunctionGroup { damege = 30 });
-        Assert.Equal(ring.MaxLife - 30, ring.Life);
-
-        // The locked view rings its target already.
-        Player.target = part;
-        Director.TargetLock();
-        game.Step(2);
-        Assert.False(ring.Object.Active);
-    }
-
-    [GameFact]
     public void EscortsAreTheOtherDesignsThatAreNotEmptyAndTakeStationInPairs()
     {
         int[] hulls = [76, 5, 79, 42];

@@ -22,8 +22,9 @@ public class SurrenderTests
     public void ReleasingTheCrewCostsThirtyDeedsEvenBelowNone()
     {
         using var game = BeatUntilSurrender(new Mission(), state => state.score = 10);
+        Assert.False(Session.Shows("Score -30"));
         game.Press("Release");
-        Assert.Equal((EventNo.Kaihou, -20), (View.eventNo, game.Saved("score")));
+        Assert.Equal((EventNo.Kaihou, -20, true), (View.eventNo, game.Saved("score"), Session.Shows("Score -30")));
         game.UntilScene(SceneNames.VsClear, 9);
     }
 

@@ -51,103 +51,20 @@ public class WidgetTests
     }
 
     [GameTheory]
-    [InlineData(true, 0, 0, 0.1f)]
-    [InlineData(true, 0.1f, 0, 0.1f)]
-    [InlineData(true, 0.35f, 0, 0.1f)]
-    [InlineData(false, 0, 0, 0.1f)]
-    [InlineData(false, 0.1f, 0, 0.1f)]
-    [InlineData(true, 0.1f, -2, 1.3f)]
-    [InlineData(true, 0.1f, 5.6f, 0.8f)]
-    [InlineData(true, 0.1f, 3, 3.2f)]
-    public void SmallPopUpsFromOnePlaceNeverCoverEachOtherOnTheirWay(bool rising, float secondsApart, float x, float spread)
+    [InlineData("textPopMini", true, 0)]
+    [InlineData("textPopMini", false, 0)]
+    [InlineData("TextPopKanziMini", true, 5.5f)]
+    [InlineData("textPopMini", false, 4.6f)]
+    public void PopUpsGoOneUnitStraightUpOrDownFromWhereTheyArePutWhateverElseIsThere(string template, bool rising, float x)
     {
         using var game = TestScreen.Start();
-        var template = Resources.Load<TextPop>("textPopMini");
-        var pops = new List<TextPop>();
-        game.Stepped += () =>
-        {
-            var boxes = pops.Where(pop => pop.Exists()).Select(pop => pop.Require<Label>().Bounds).ToList();
-            for (int i = 0; i < boxes.Count; i++)
-                for (int j = i + 1; j < boxes.Count; j++)
-                    Assert.False(Meet(boxes[i], boxes[j]), $"pop-ups {i} and {j} meet");
-        };
-        for (int i = 0; i < 4; i++)
-        {
-            var pop = template.Copy(new Vector3(x + spread * i, 0, 0)).DestroyAfter(2).Say($"連装速射砲 破壊 +{i}", $"Twin Autocannon Destroy +{i}");
-            pops.Add(pop);
-            (rising ? (Action)pop.MoveUp : pop.MoveDown)();
-            game.Step();
-            game.Wait(secondsApart);
-        }
-        game.Wait(2);
-    }
-
-    [GameFact]
-    public void ABurstOfOneMessageShowsAsManyCopiesAsFitApart()
-    {
-        using var game = TestScreen.Start();
-        var template = Resources.Load<TextPop>("textPopMini");
-        var pops = Enumerable.Range(0, 9).Select(i => template.Copy(new Vector3(1, 0.02f * i, 0)).DestroyAfter(1).Say("弾消し", "Bullet Break")).ToList();
-        pops.ForEach(pop => pop.MoveUp());
-        var other = template.Copy(new Vector3(1, 0, 0)).DestroyAfter(1).Say("シールド", "Shield");
-        other.MoveUp();
-        game.Step();
-
-        var shown = pops.Append(other).Where(pop => pop.Exists()).ToList();
-        Assert.Contains(other, shown);
-        Assert.InRange(shown.Count, 4, 9);
-        // A different message is never dropped; the copies of one never cover each other.
-        var boxes = shown.SkipLast(1).Select(pop => pop.Require<Label>().Bounds).ToList();
-        for (int i = 0; i < boxes.Count; i++)
-            for (int j = i + 1; j < boxes.Count; j++)
-                Assert.False(Meet(boxes[i], boxes[j]), $"copies {i} and {j} meet");
-    }
-
-    [GameTheory]
-    [InlineData(0)]
-    [InlineData(3)]
-    public void PopUpsOverAMarkedShipKeepClearOfItsNameAndOfOneAnother(float x)
-    {
-        using var game = TestScreen.Start();
-        var (camera, ui) = (KivGUIController.ActiveCamera, KivGUIController.uiCamera);
-        var ship = new SceneObject("Ship");
-        ship.Transform.Position = camera.ViewportToWorld(ui.WorldToViewport(new(x, 0.5f, 0)).WithZ(5));
-        var marker = Resources.Load<Lockon>("MarkerSurrender").Copy(Vector3.Zero);
-        (marker.obj, marker.myName, marker.myNameEn) = (ship, "攻撃目標[民間船]", "Attack[PrivateShip]");
-        game.Step(2);
-
-        var template = Resources.Load<TextPop>("textPopMini");
-        var pops = new List<TextPop>();
-        foreach (var (words, rises) in new[] { ("Over Kill +1", true), ("21", false), ("Parts Destroy +10", true), ("126", false) })
-        {
-            var pop = template.Copy(marker.Position).DestroyAfter(1.5f).Say(words, words);
-            (rises ? (Action)pop.MoveUp : pop.MoveDown)();
-            pops.Add(pop);
-        }
-        game.Stepped += () =>
-        {
-            var labels = pops.Where(pop => pop.Exists()).Select(pop => pop.Require<Label>()).Append(marker.tm!).ToList();
-            for (int i = 0; i < labels.Count; i++)
-                for (int j = i + 1; j < labels.Count; j++)
-                    Assert.False(Meet(labels[i].Bounds, labels[j].Bounds), $"'{labels[i].Text}' meets '{labels[j].Text}'");
-        };
-        game.Wait(1.6f);
-    }
-
-    static bool Meet(Bounds one, Bounds other) =>
-        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y - 0.01f && other.Min.Y < one.Max.Y - 0.01f;
-
-    [GameTheory]
-    [InlineData(4.6f)]
-    [InlineData(5.5f)]
-    public void APopUpOverTheBattleButtonsOrHalfOffTheScreenMovesClearOfBoth(float x)
-    {
-        using var game = TestScreen.Start();
-        var pop = Resources.Load<TextPop>("textPopMini").Copy(new Vector3(x, 1, 0)).DestroyAfter(2).Say("パーツ破壊 +10", "Parts Destroy +10");
-        game.Step(2);
-        var text = pop.Require<Label>().Bounds;
-        Assert.InRange(text.Max.X, -Ui.HalfWidth, MarkerTemplates.BattleControls[0].X);
-        Assert.InRange(text.Min.X, -Ui.HalfWidth, Ui.HalfWidth);
+        var start = new Vector3(x, 0.5f, 0);
+        var pops = Enumerable.Range(0, 3).Select(_ => Resources.Load<TextPop>(template).Copy(start).DestroyAfter(2).Say("弾消し", "Bullet Break")).ToList();
+        pops.ForEach(pop => (rising ? (Action)pop.MoveUp : pop.MoveDown)());
+        game.Wait(0.4f);
+        Assert.All(pops, pop => Assert.True(pop.Exists() && pop.Position.X == x && (pop.Position.Y - start.Y) * (rising ? 1 : -1) > 0.5f));
+        game.Wait(0.5f);
+        Assert.All(pops, pop => Assert.Equal(start + new Vector3(0, rising ? 1 : -1, 0), pop.Position));
     }
 
     [GameFact]
@@ -180,6 +97,23 @@ public class WidgetTests
             Assert.Equal(turn, ring.crBar[arc].Transform.EulerAngles.Z, 0.01f);
         }
         Assert.Equal(90, ring.Life);
+    }
+
+    [GameTheory]
+    [InlineData(90, 90, 90, true)]
+    [InlineData(90, 90, 45, false)]
+    [InlineData(90, 270, 90, true)]
+    [InlineData(270, 90, 90, false)]
+    public void AFullRingWinksByTheScaleItStartedWith(float startMax, float maxLife, float life, bool winks)
+    {
+        Circle ring = null!;
+        using var game = TestScreen.Start(furnish: () => (ring = Ui.Ring()).MaxLife = startMax);
+        game.Step(2);
+        (ring.MaxLife, ring.Life) = (maxLife, life);
+        bool wasOff = false;
+        game.Stepped += () => wasOff |= ring.crBar.All(arc => !arc.Active);
+        game.Wait(2.2f);
+        Assert.Equal(winks, wasOff);
     }
 
     [GameFact]

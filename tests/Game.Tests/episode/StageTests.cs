@@ -99,7 +99,10 @@ public class StageTests
         var harbour = new Harbour(game);
         harbour.Arrive();
         WinBattle();
-        Assert.Equal((0, 0), (KivGUIController.Score, KivGUIController.Combo));
+        // Every death adds its score, in battles too; chains are the episodes' own.
+        int battleScore = KivGUIController.Score;
+        Assert.True(battleScore > 0);
+        Assert.Equal(0, KivGUIController.Combo);
 
         harbour.Visit(SceneNames.Select, hub => hub.EpisodeTexture);
         game.Press("Take off");
@@ -110,12 +113,14 @@ public class StageTests
         // Left in the middle of a chain's hit-stop.
         new SardinePlayer(game).FlyUntil(() => Time.Scale == 0, 20);
         int episodeScore = KivGUIController.Score;
+        Assert.True(episodeScore > battleScore);
         game.Tap(Key.Escape);
         game.Press("Return");
         game.Press("Base");
         harbour.Arrive();
         WinBattle();
-        Assert.Equal((episodeScore, 0), (KivGUIController.Score, KivGUIController.comboCount));
+        Assert.True(KivGUIController.Score > episodeScore);
+        Assert.Equal(0, KivGUIController.comboCount);
 
         void WinBattle()
         {

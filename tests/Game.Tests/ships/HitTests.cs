@@ -23,12 +23,28 @@ public class HitTests
         armour.Hit(Blow(2));
         Assert.Contains("2", Session.Texts);
 
-        // The newer sum takes the older one's place.
+        // The newer sum comes up beside the older one, which goes at its time.
         game.Wait(0.15f);
         armour.Hit(Blow(5));
         game.Step();
         Assert.Contains("7", Session.Texts);
+        Assert.Contains("2", Session.Texts);
+        game.Wait(0.3f);
+        Assert.Contains("7", Session.Texts);
         Assert.DoesNotContain("2", Session.Texts);
+    }
+
+    [GameFact]
+    public void EveryDeathAddsItsScoreOutsideTheEpisodesToo()
+    {
+        using var game = Start();
+        var hulk = Hulk(Row("armour", "armour"));
+        game.Step();
+        int before = KivGUIController.Score;
+        var part = hulk.shootr[0];
+        part.score = 7;
+        part.Hit(Blow(part.Life * 2));
+        Assert.Equal(before + 7, KivGUIController.Score);
     }
 
     [GameTheory]

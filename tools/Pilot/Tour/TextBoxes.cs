@@ -29,16 +29,24 @@ static class TextBoxes
         {
             for (int j = i + 1; j < drawn.Count; j++)
             {
-                if (Collide(drawn[i], drawn[j]))
+                if (Collide(drawn[i], drawn[j]) && PlacedToMeet(drawn[i]) == null && PlacedToMeet(drawn[j]) == null)
                     faults.Add($"'{drawn[i].Text}' runs into '{drawn[j].Text}'");
             }
             if (Escapes(drawn[i], panels) is { } panel)
                 faults.Add($"'{drawn[i].Text}' leaves its panel {panel.Object.Name}");
-            if (drawn[i].IsCut)
+            if (drawn[i].IsCut && PlacedToMeet(drawn[i]) == null)
                 faults.Add($"'{drawn[i].Text}' is cut off at the screen's edge");
         }
         return faults;
     }
+
+    /// <summary>
+    /// The case, by name, of a text that the game's own rules place where other texts stand, so that meeting them or the screen's
+    /// edge is no fault of ours; null for any other text. A pop-up (a damage sum, a kill text, a reward, a shout) comes up at its
+    /// body's point, or at one its caller names, with its own random offset, and goes one unit up or down from there, whatever
+    /// else is on the screen.
+    /// </summary>
+    static string? PlacedToMeet(Drawn text) => text.Label.Object.Get<TextPop>() != null ? "a pop-up at its point" : null;
 
     /// <summary>The label's glyphs that show: those that no mask, camera edge or solid plate in front of them hides.</summary>
     static Drawn? Place(Label label, List<SpriteRenderer> covers)

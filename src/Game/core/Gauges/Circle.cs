@@ -22,6 +22,9 @@ public sealed class Circle : Gauge
     /// <summary>False in the dark part of a blink.</summary>
     bool blink = true;
 
+    /// <summary>Degrees of ring for each unit of life, taken when the ring starts: the blink of a full ring goes by it ever after.</summary>
+    float? blinkScale;
+
     /// <summary>In degrees.</summary>
     float Filled => MaxLife > 0 ? FullTurn * Maths.Clamp01(Life / MaxLife) : 0;
 
@@ -35,8 +38,18 @@ public sealed class Circle : Gauge
 
     protected override void OnWake() => sr = [.. crBar.Append(Object).Select(part => part.Require<SpriteRenderer>())];
 
+    protected override void OnStart()
+    {
+        blinkScale = FullTurn / MaxLife;
+        Run(WaitAndBlink());
+    }
+
     // Not only at the start: the routine ends whenever the ring is switched off.
-    protected override void OnEnable() => Run(WaitAndBlink());
+    protected override void OnEnable()
+    {
+        if (blinkScale != null)
+            Run(WaitAndBlink());
+    }
 
     protected override void OnLateFrame()
     {
@@ -66,7 +79,7 @@ public sealed class Circle : Gauge
                 ClassTool.Se(Sfx.Warning);
                 yield return Wait.Seconds(0.3f);
             }
-            else if (Filled < FullTurn - 1)
+            else if (Life * blinkScale < FullTurn - 1)
             {
                 yield return Wait.Seconds(0.8f);
             }

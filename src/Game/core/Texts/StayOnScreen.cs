@@ -18,20 +18,11 @@ public sealed class StayOnScreen : Script
     /// <summary>Set, it also keeps clear of the others that are set, stepping left (or right) past those that settled before it.</summary>
     public bool apartFromOthers;
 
-    /// <summary>Set, it steps past those that keep apart as well, without their making way for it: a pop-up passing a marker's name.</summary>
-    public bool clearOfOthers;
-
     /// <summary>Set, a text that stands right of its parent and must move left goes all the way to the parent's other side, so as not to cover what it labels.</summary>
     public bool jumpsAcross;
 
-    /// <summary>Set, it stays where it is, and those that keep apart or clear step past it: an announcement over the battle.</summary>
-    public bool holdsItsPlace;
-
     /// <summary>Where this frame's texts that keep apart have settled, in UI units.</summary>
     static readonly List<Rect> settledApart = [];
-
-    /// <summary>Where the texts that hold their place stood when they last settled, whichever frame that was in.</summary>
-    static readonly Dictionary<StayOnScreen, Rect> held = [];
     static int settledFrame = -1;
 
     /// <summary>Where this one settled among them, so that settling again in the same frame does not dodge itself.</summary>
@@ -40,15 +31,7 @@ public sealed class StayOnScreen : Script
     /// <summary>The present move, in the parent's space.</summary>
     Vector3 shift;
 
-    /// <summary>How far it stands to the right of its own place now, in the parent's space.</summary>
-    internal float Shift => shift.X;
-
-    protected override void OnLateFrame() => Settle();
-
-    protected override void OnDisable() => held.Remove(this);
-
-    /// <summary>Moves it now, as it would at the end of the frame, for whoever needs to know where it will be.</summary>
-    public void Settle()
+    protected override void OnLateFrame()
     {
         var camera = KivGUIController.uiCamera;
         Transform.LocalPosition -= shift;
@@ -66,12 +49,10 @@ public sealed class StayOnScreen : Script
                 push += PushClear(now, Pushed(), camera.Position.XY, left, right);
             if (jumpsAcross && push < 0 && Transform.Parent is { } labelled && text.Min.X > labelled.Position.X)
                 push = MathF.Min(push, 2 * (labelled.Position.X - text.Min.X) - text.Size.X);
-            if (apartFromOthers || clearOfOthers)
+            if (apartFromOthers)
                 push += KeepApart(Pushed(), left, right);
             if (push != 0)
                 Position += Vector3.Right * push;
-            if (holdsItsPlace)
-                held[this] = Pushed();
 
             Rect Pushed() => new(text.Min.X + push, text.Min.Y, text.Size.X, text.Size.Y);
         }
@@ -81,29 +62,26 @@ public sealed class StayOnScreen : Script
     /// <returns>How far right (or, negative, left) the text must go to clear those that settled before it.</returns>
     float KeepApart(Rect text, float left, float right)
     {
-        if (apartFromOthers && settledFrame != Time.Frame)
+        if (settledFrame != Time.Frame)
         {
             settledFrame = Time.Frame;
             settledApart.Clear();
         }
-        if (apartFromOthers)
-            settledApart.Remove(settledHere);
-        List<Rect> others = held.Count == 0 ? settledApart : [.. settledApart, .. held.Values];
+        settledApart.Remove(settledHere);
         float step = 0;
-        for (int tries = 0; tries < others.Count; tries++)
+        for (int tries = 0; tries < settledApart.Count; tries++)
         {
             var moved = text with { X = text.X + step };
-            int crossed = others.FindIndex(moved.Overlaps);
+            int crossed = settledApart.FindIndex(moved.Overlaps);
             if (crossed < 0)
                 break;
-            var other = others[crossed];
+            var other = settledApart[crossed];
             float toLeft = other.X - margin - moved.XMax;
             step += moved.X + toLeft >= left + margin ? toLeft : other.XMax + margin - moved.X;
         }
         if (text.XMax + step > right)
             step = 0;
-        if (apartFromOthers)
-            settledApart.Add(settledHere = text with { X = text.X + step });
+        settledApart.Add(settledHere = text with { X = text.X + step });
         return step;
     }
 

@@ -35,21 +35,6 @@ public sealed class TextPop : Script
 
     Label? Face => richLabel ?? (tm = Get<Label>());
 
-    /// <summary>The text that shows.</summary>
-    internal string Words => Face?.Text ?? "";
-
-    /// <summary>Where its text stands across the screen, in UI units, and where it would stand if it stepped back to its own place.</summary>
-    internal (float From, float To) Across
-    {
-        get
-        {
-            if (Face is not { } face)
-                return (Position.X, Position.X);
-            float back = -(Get<StayOnScreen>()?.Shift ?? 0);
-            return (face.Bounds.Min.X + MathF.Min(back, 0), face.Bounds.Max.X + MathF.Max(back, 0));
-        }
-    }
-
     static Vector3 OpenScale => new(WindowScale * ClassTool.buttonScale.X);
 
     /// <summary>Sets both languages at once.</summary>
@@ -59,20 +44,9 @@ public sealed class TextPop : Script
         return this;
     }
 
-    /// <summary>In UI units, how far apart two of these start when they would cover each other (<see cref="PopUpRoom"/>).</summary>
-    public float line = 0.22f;
+    public void MoveUp() => Tween.Move(Object, 0.8f, y: Position.Y + 1).Eased(Ease.OutCubic).OnComplete(CompleteHandler);
 
-    public void MoveUp()
-    {
-        PopUpRoom.Place(this, way: 1);
-        Tween.Move(Object, 0.8f, y: Position.Y + PopUpRoom.Travel).Eased(Ease.OutCubic).OnComplete(CompleteHandler);
-    }
-
-    public void MoveDown()
-    {
-        PopUpRoom.Place(this, way: -1);
-        Tween.Move(Object, 0.8f, y: Position.Y - PopUpRoom.Travel).Eased(Ease.OutQuint).OnComplete(CompleteHandler);
-    }
+    public void MoveDown() => Tween.Move(Object, 0.8f, y: Position.Y - 1).Eased(Ease.OutQuint).OnComplete(CompleteHandler);
 
     /// <summary>Unfolds an operator window, then shows its face.</summary>
     public void WindowOpen()

@@ -22,8 +22,6 @@ static partial class BattleScene
         (view.weaponWaku, view.weaponCircle, view.weaponCircleArrow, view.pointDot) = RingMenu(view.weaponButton);
         view.warpButton = Ui.Button(Icons.Round("warp"), "特殊", "Special").AtPixel(1120, 450);
         (view.warpWaku, view.warpCircle, view.warpCircleArrow, view.pointDot2) = RingMenu(view.warpButton);
-        ExplainRing(view.weaponCircle, "武器の方へ動かして離すと発射\n動かさず押し続けると一斉斉射", "Point at a weapon and let go,\nor keep holding to fire them all");
-        ExplainRing(view.warpCircle, "装備の方へ動かして離すと起動", "Point at one and let go");
         view.allCircle = ChargeGauge();
         view.allAtack = Ui.Label(TypeScale.Small with { Bold = true }, "離して一斉斉射", "Let go to fire them all")
             .Tinted(Palette.Amber).OnPanel(Panels.Amber, padY: 0.08f).AtPixel(880, 104).Hidden().Object;
@@ -64,15 +62,9 @@ static partial class BattleScene
         view.EscTexture = Icons.Button("release", Palette.Green);
         view.SenmetuTexture = Icons.Button("annihilate", Palette.Red);
 
-        const float Apart = Screen.Width / 6f / Sprite.ScreenPixelsPerUnit;
-        var panel = Ui.Panel(5.5f, 1.18f, Panels.Window).AtPixel(640, 470);
-        Explain(-Apart, "勝利して身代金を得る", "Win, and earn a ransom");
-        Explain(0, "善行 -30", "Score -30");
-        Explain(Apart, "沈むまで戦う", "Fight until it sinks");
+        // Round the three buttons and their names, at 450 pixels down.
+        var panel = Ui.Panel(5.5f, 0.98f, Panels.Window).AtPixel(640, 458);
         ShowWhile(panel, () => View.eventNo == EventNo.Giveup);
-
-        void Explain(float x, string ja, string en) =>
-            Ui.Label(TypeScale.Caption with { Bold = false, MaxWidth = 200 }, ja, en).Tinted(Palette.Muted).Under(panel).At(x, -0.32f);
     }
 
     static Circle ChargeGauge() => Ui.Ring().Scaled(AroundButton).Hidden();
@@ -82,10 +74,6 @@ static partial class BattleScene
         Ui.Sprite("hud/ring-menu").Sorted(UiOrder.Panel).Hidden().Object,
         Ui.Sprite("hud/ring-menu-arrow").Sorted(UiOrder.Sprite + 2).Hidden().Object,
         Ui.Sprite("ui/dot").Sorted(UiOrder.Marker).Hidden().Object);
-
-    static void ExplainRing(SceneObject ring, string ja, string en) =>
-        Ui.Label(TypeScale.Caption with { Bold = false, Align = TextAlign.Center }, ja, en).Under(ring.Transform).At(0, -1.18f)
-            .OnPanel(Panels.Plate, 0.1f, 0.05f);
 
     static void ShowKeyOf(Func<SButton?> button, Key keyboardKey = Key.None) =>
         Ui.Sprite("keys/key").Scaled(0.8f).Sorted(UiOrder.Marker).Object.Add(new KeyCap { button = button, keyboardKey = keyboardKey });

@@ -3,9 +3,6 @@ namespace Orvane.Game.Scenes;
 // The templates of what comes and goes: announcements, markers, messages in space and the cells of electronic warfare.
 static partial class BattleScene
 {
-    /// <summary>Inside the brackets of an opponent's marker, clear of the reticle that rings the player's target.</summary>
-    const float WearRingScale = 0.42f;
-
     static void AddSigns(View view)
     {
         view.opText = Resources.Load<TextPop>("OperatorWindow");
@@ -15,7 +12,6 @@ static partial class BattleScene
 
         view.lockonTemplate = Building.Template(() => MarkerTemplates.Pointing(Palette.Red).With(marker => marker.kounen = true));
         view.meteoTemplate = Building.Template(() => MarkerTemplates.Pointing(Palette.Amber));
-        view.wearTemplate = Building.Template(() => Ui.Ring().Scaled(WearRingScale));
         view.tagTemplate = Building.Template(() => MarkerTemplates.Pointing(Palette.Green).With(marker => marker.kounen = true));
         view.flagTemplate = Resources.Load<Lockon>("MarkerSurrender");
 
@@ -46,7 +42,6 @@ static partial class BattleScene
             Foreign = true
         };
         var words = Ui.Label(style).Under(root.Transform).At(0, -0.3f).Sorted(UiOrder.PopUp);
-        words.Object.Add(new StayOnScreen { holdsItsPlace = true });
         return root.Add(new TextPop { richLabel = words });
     }
 

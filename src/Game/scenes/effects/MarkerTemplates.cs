@@ -7,8 +7,8 @@ public static class MarkerTemplates
 
     /// <summary>
     /// Where a battle's controls stand at the right edge, in UI units from the middle: the column of weapon buttons and their names,
-    /// from 1060 pixels across and down to 505, and the radar with the armour below it, from 565 down. A marker's name and a small
-    /// pop-up move out of them, so that they never sit on a button.
+    /// from 1060 pixels across and down to 505, and the radar with the armour below it, from 565 down. A marker's name moves out of
+    /// them, so that it never sits on a button.
     /// </summary>
     public static readonly Rect[] BattleControls =
     [

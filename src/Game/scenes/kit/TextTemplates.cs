@@ -9,13 +9,14 @@ static class TextTemplates
     [Resource("textPop")]
     static TextPop PopUp() => Ui.PopUp(TypeScale.Heading, Palette.Text);
 
+    /// <summary>
+    /// Damage sums, kill texts and rewards come up where their body is and cross one another there, so their edges are solid: a
+    /// letter of one stays apart from the letters of another that runs over it.
+    /// </summary>
+    static readonly Color CrossingOutline = new(0.01f, 0.03f, 0.07f, 1);
+
     [Resource("textPopMini")]
-    static TextPop SmallPopUp()
-    {
-        var pop = Ui.PopUp(TypeScale.Small with { Bold = true }, Palette.Text);
-        pop.Object.Add(new StayOnScreen { keepClearOf = MarkerTemplates.BattleControls, clearOfOthers = true });
-        return pop;
-    }
+    static TextPop SmallPopUp() => Ui.PopUp(TypeScale.Small with { Bold = true, Outline = CrossingOutline }, Palette.Text);
 
     /// <summary>The episode's shouts.</summary>
     [Resource("TextPopup")]
@@ -23,12 +24,7 @@ static class TextTemplates
 
     /// <summary>A battle's rewards.</summary>
     [Resource("TextPopKanziMini")]
-    static TextPop Reward()
-    {
-        var pop = Ui.PopUp(TypeScale.Heading with { MaxWidth = 900 }, Palette.Amber);
-        pop.Object.Add(new StayOnScreen { keepClearOf = MarkerTemplates.BattleControls, clearOfOthers = true });
-        return pop;
-    }
+    static TextPop Reward() => Ui.PopUp(TypeScale.Heading with { MaxWidth = 900, Outline = CrossingOutline }, Palette.Amber);
 
     [Resource("textIn")]
     static TextIn SlidingCaption()

@@ -10,9 +10,6 @@ public partial class CommonBody
     /// <summary>The damage summed into the present pop-up, and the seconds for which it goes on summing.</summary>
     public float damegePlus, damegeTime;
 
-    /// <summary>The tally on show, which the next hit's takes the place of.</summary>
-    TextPop? shownTally;
-
     /// <summary>The blow that last pushed this ship, and the frame on which it did.</summary>
     csFunctionGroup? pushedBy;
     int pushedOnFrame;
@@ -119,8 +116,7 @@ public partial class CommonBody
         damegePlus += damage;
         damegeTime = TallySeconds;
         string sum = $"{damegePlus:0}";
-        shownTally.OrNull()?.Object.Destroy();
-        var pop = shownTally = CommonData.instance.PopUp(Position + Dice.InBox(0.2f, 0, 0.3f), sum, sum, 0.4f);
+        var pop = CommonData.instance.PopUp(Position + Dice.InBox(0.2f, 0, 0.3f), sum, sum, 0.4f);
         pop.MoveDown();
         pop.Color = color;
     }

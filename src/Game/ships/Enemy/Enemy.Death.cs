@@ -20,12 +20,13 @@ public sealed partial class Enemy
         lifeBox?.Color = Color.Black;
         if (MoveType != MOVETYPE.Fly)
             Carrier?.Lose(this);
-        if (Sardine != null)
-            ScoreInEpisode();
+        if (Sardine != null && IsCounted && ShotType is not (SHOTTYPE.Boss or SHOTTYPE.LastBoss))
+            score *= KivGUIController.ChainKill();
         ClassTool.Se(expSe, KivGUIController.comboCount / 3f + 1);
         ShowKill();
         if (ShotType == SHOTTYPE.Parts && Build.VsMode != VSMODE.Stage)
             ReportLostEquipment();
+        KivGUIController.Score += score;
         CountKill();
         DeadAndLost();
     }
@@ -57,13 +58,6 @@ public sealed partial class Enemy
             _ => (myName + " 破壊", "Destroy " + points),
         };
         PopUp(japanese, english, 1.5f).Color = isOwnLoss || score < 0 ? Color.Red : Color.Cyan;
-    }
-
-    void ScoreInEpisode()
-    {
-        if (IsCounted && ShotType is not (SHOTTYPE.Boss or SHOTTYPE.LastBoss))
-            score *= KivGUIController.ChainKill();
-        KivGUIController.Score += score;
     }
 
     void CountKill()

@@ -18,9 +18,6 @@ public sealed class Lockon : Script
     /// <summary>Light years: whether the distance from the player's ship is written under the name.</summary>
     public bool kounen;
 
-    /// <summary>The ring that shows how worn its ship is. The locked view has a ring of its own round the target.</summary>
-    public Circle? wear;
-
     /// <summary>The sprite that fades in.</summary>
     public SceneObject? anm;
 
@@ -91,7 +88,6 @@ public sealed class Lockon : Script
         bool showsDistance = kounen && player?.target.OrNull() is { } aimedAt && (aimedAt as Enemy)?.parentEnemy != body;
         tm?.Text = showsDistance ? caption.For(Name, "\n", player!.DistanceTo(body)) : Name;
         lockonClearObj?.Active = !kounen || showsDistance || View.instance.OrNull()?.targetLockFlag != true;
-        wear?.Object.Active = View.instance.OrNull()?.targetLockFlag != true || (player?.target.OrNull() as Enemy)?.parentEnemy != body;
     }
 
     void FadeWithDistance(Vector3 anchor)

@@ -13,9 +13,6 @@ public sealed partial class View
 
     public float enemyScale = 0.2f;
 
-    /// <summary>The ring round an opponent's marker that empties as the ship is worn down.</summary>
-    public Circle wearTemplate = null!;
-
     /// <summary>Every opponent core made so far.</summary>
     public readonly List<CommonBody> enemyTargetList = [];
 
@@ -58,19 +55,6 @@ public sealed partial class View
         return (Enemy)enemyTarget!;
     }
 
-    /// <summary>
-    /// Every hit on the ship or its parts takes from the ring, which is full at the life of all of them together. A core passes a
-    /// fifth of each hit on to a part and heals by as much, so it takes a quarter more than its life to sink it.
-    /// </summary>
-    Circle ShowWear(Enemy core, Lockon marker)
-    {
-        var ring = wearTemplate.Copy(marker.Position, Quaternion.Identity);
-        ring.Transform.SetParent(marker.Transform);
-        ring.Transform.LocalPosition = Vector3.Zero;
-        ring.MaxLife = ring.Life = core.Life * 5 / 4 + core.allMaxLife;
-        return ring;
-    }
-
     void MakeOpponent(Vector3 place)
     {
         var core = Assemble(enemyCoreObj, place);
@@ -79,9 +63,7 @@ public sealed partial class View
         core.target = centerEnemy;
         centerEnemy.OrNull()?.target = core;
         enemyName = State.myName;
-        var marker = Mark(core, lockonTemplate, enemyName, enemyName);
-        marker.kounen = true;
-        core.lifeCircle = marker.wear = ShowWear(core, marker);
+        Mark(core, lockonTemplate, enemyName, enemyName).kounen = true;
         (enemyTarget, enemyIn) = (core, true);
         enemyTargetList.Add(core);
     }

@@ -81,7 +81,8 @@ public sealed partial class View
     void Release()
     {
         OpMsg("解放しましたゼ", "Hostage release");
-        PayDeeds(-ReleasePenalty);
+        Book(-ReleasePenalty);
+        ScorePop("善行 -" + ReleasePenalty, "Score -30");
         eventNo = EventNo.Kaihou;
         Run(WaitAndClear());
     }
