@@ -101,7 +101,9 @@ public class StageTests
         WinBattle();
         Assert.Equal((0, 0), (KivGUIController.Score, KivGUIController.Combo));
 
-        harbour.Visit(SceneNames.Select, hub => hub.EpisodeTexture);
+        harbour.Arrive();
+        game.Press("Drosmere");
+        game.UntilScene(SceneNames.Select);
         game.Press("Take off");
         game.UntilScene(SceneNames.Stage);
         game.Wait(2);
