@@ -104,7 +104,9 @@ public class StageTests
         Assert.True(battleScore > 0);
         Assert.Equal(0, KivGUIController.Combo);
 
-        harbour.Visit(SceneNames.Select, hub => hub.EpisodeTexture);
+        harbour.Arrive();
+        game.Press("Drosmere");
+        game.UntilScene(SceneNames.Select);
         game.Press("Take off");
         game.UntilScene(SceneNames.Stage);
         game.Wait(2);

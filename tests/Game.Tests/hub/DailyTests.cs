@@ -26,6 +26,37 @@ public class DailyTests
         Assert.Equal((gold, SceneNames.MissionSelect), (game.Saved("kane"), Scene.Name));
     }
 
+    /// <summary>The day is stored as paid when the grid opens, so its gold must be in the same save, or a player who quits then loses it.</summary>
+    [Fact]
+    public void AGameQuitWhileTheGridShowsKeepsTheDaysGold()
+    {
+        var folder = Directory.CreateTempSubdirectory("orvane-daily-");
+        try
+        {
+            OwnProcess.Run(QuitAtTheGrid, folder.FullName);
+            OwnProcess.Run(ComeBackTheSameDay, folder.FullName);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static void QuitAtTheGrid(string folder)
+    {
+        using var game = TestGame.Start(new Setup { DataFolder = folder, FirstScene = SceneNames.MissionSelect, Save = Hub.PastTutorial + NewDay(12, 4) });
+        game.Until(() => Hub.Screen.loginFlag);
+    }
+
+    static void ComeBackTheSameDay(string folder)
+    {
+        using var game = TestGame.Start(new Setup { DataFolder = folder, FirstScene = SceneNames.MissionSelect });
+        game.Wait(Hub.OpeningSeconds);
+        Assert.False(Hub.Screen.loginFlag);
+        Assert.True(Session.Shows("Gold: 30\n"));
+        Assert.Equal((30, 13), (game.Saved("kane"), game.Saved("loginDays")));
+    }
+
     static int Marks(string name)
     {
         int count = 0;

@@ -31,8 +31,7 @@ public class ResultTests
     [InlineData(VSMODE.CruiseShip, EventNo.GetHostage, 0, "Catch a passenger ship", true, 1, 0)]
     [InlineData(VSMODE.CruiseShip, EventNo.Kaihou, 0, "Release the cruise ship", false, 0, 1)]
     [InlineData(VSMODE.Free, EventNo.Goutin, 0, "Finish", true, 1, 0)]
-    [InlineData(VSMODE.Meteo, EventNo.Goutin, 2, "Failed to mine resources", false, 0, 1)]
-    [InlineData(VSMODE.Meteo, EventNo.Goutin, 3, "Mining resources", true, 1, 0)]
+    [InlineData(VSMODE.Meteo, EventNo.Goutin, 2, "Mining resources", true, 1, 0)]
     [InlineData(VSMODE.Net, EventNo.Gekiha, 0, "Destroy Police", true, 0, 0)]
     [InlineData(VSMODE.Versa, EventNo.Goutin, 0, "Surrender", false, 0, 0)]
     public void EachOutcomeIsToldAndSettled(VSMODE mode, EventNo outcome, int mined, string headline, bool isWin, int clears, int partsLost)

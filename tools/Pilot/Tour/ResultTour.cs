@@ -52,6 +52,16 @@ static class ResultTour
         game.Picture("review");
     }
 
+    /// <summary>A mining run whose ship sank: what was mined is kept, and the clear paid.</summary>
+    [TourLeg]
+    static void SunkWhileMining(Setup setup)
+    {
+        using var game = After(setup, VSMODE.Meteo, EventNo.Goutin, slot: 6);
+        game.State.addSigen = 2;
+        game.Wait(2);
+        game.Picture("mining");
+    }
+
     [TourLeg]
     static void Versus(Setup setup)
     {

@@ -13,14 +13,10 @@ public sealed partial class MissionSelect
 
     public Texture BuildTexture = null!, PowerUpTexture = null!, ShopTexture = null!;
     public Texture TweetTexture = null!, OptionTexture = null!, ShipListTexture = null!, ScoreListTexture = null!;
-    public Texture StarMapTexture = null!, EpisodeTexture = null!;
     public Sprite buttonBgPrevious = null!, buttonBgNext = null!, buttonBgPlay = null!;
     public Sprite buttonBgBild = null!, buttonBgPowerup = null!, buttonBgShip = null!;
 
     public Tweet tweet = null!;
-
-    /// <summary>The ways into the sardine's episodes and onto the star map.</summary>
-    public JumpScene episodeEntrance = null!, starMapEntrance = null!;
 
     /// <summary>The opening is over, and the share and options buttons show.</summary>
     public bool chageFlag;
@@ -97,10 +93,6 @@ public sealed partial class MissionSelect
             ClassTool.LoadLevel(SceneNames.ShipList);
         if (Button(1, 3, ScoreListTexture, "善人一覧", "UserList"))
             ClassTool.LoadLevel(SceneNames.ScoreList);
-        if (Button(30.8f, 1, StarMapTexture, "星図", "Star Map"))
-            starMapEntrance.ChangeScene();
-        if (Button(30.8f, 2, EpisodeTexture, "Drosmere", "Drosmere"))
-            episodeEntrance.ChangeScene();
     }
 
     static void GoToFusion()

@@ -6,7 +6,7 @@ namespace Orvane.Game;
 /// <param name="Line">Follows the headline after a moment.</param>
 sealed record Verdict(string Headline = "", string? Line = null, bool IsLoss = false)
 {
-    const int ResourcesToMine = 3, ExchangeBounty = 2;
+    const int ExchangeBounty = 2;
 
     /// <summary>Shown together with the headline.</summary>
     public string Tally { get; init; } = "";
@@ -34,9 +34,8 @@ sealed record Verdict(string Headline = "", string? Line = null, bool IsLoss = f
         ? Loss("ブツの運搬に失敗", "Failure to deliver drugs")
         : Win("ブツの運搬に成功", "Successful delivery of drugs", $"中毒者 {State.addKane}名 増加");
 
-    internal static Verdict OfMining() => WasSunk && State.addSigen < ResourcesToMine
-        ? Loss("採掘に失敗", "Failed to mine resources")
-        : Win("資源を採掘", "Mining resources", JpEn("資源 +", "Resource ") + State.addSigen);
+    /// <summary>Whatever was mined before the ship sank is the player's.</summary>
+    internal static Verdict OfMining() => Win("資源を採掘", "Mining resources", JpEn("資源 +", "Resource ") + State.addSigen);
 
     internal static Verdict OfBase() => WasSunk
         ? Loss("基地破壊に失敗", "Failed to destroy base")

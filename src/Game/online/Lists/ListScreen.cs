@@ -56,11 +56,9 @@ public abstract class ListScreen : Script
 
     protected void ScrollThrough(int entries) => scroll.Advance(entries * UnitsPerEntry - 1);
 
-    /// <summary>Where each column of a list starts, in UI units from <see cref="LeftEdge"/>: the first holds a rank and a score.</summary>
-    public static readonly float[] ColumnX = [0, 1.5f, 2.4f, 3.3f];
-
+    /// <summary>Columns stand one UI unit apart, the first at <see cref="LeftEdge"/>.</summary>
     protected void PlaceColumn(Label lines, int column) =>
-        lines.Transform.LocalPosition = new(LeftEdge + ColumnX[column], scroll.Scroll / UnitsPerEntry * LinePitch, TextDepth);
+        lines.Transform.LocalPosition = new(LeftEdge + column, scroll.Scroll / UnitsPerEntry * LinePitch, TextDepth);
 
     /// <summary>Makes a stranger's text one line of at most so many pixels, so that it cannot upset the rows.</summary>
     protected static string Clipped(string text, Label lines, int pixels)

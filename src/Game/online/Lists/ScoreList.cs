@@ -11,9 +11,6 @@ public sealed class ScoreList : ListScreen
     /// <summary>The columns: rank and score, gold, hostages, name.</summary>
     public Label[] tmInfo = [];
 
-    /// <summary>What the player would submit.</summary>
-    public Label ownFigures = null!;
-
     public TextInput nameInput = null!;
 
     /// <summary>The number of entries shown.</summary>
@@ -55,8 +52,6 @@ public sealed class ScoreList : ListScreen
         base.OnWake();
         tm.Text = JpEn("善人一覧", "User List");
         nameInput.Text = State.userName;
-        nameInput.Hint = JpEn("名前を入力", "Enter your name");
-        ownFigures.Text = $"{State.score}\n{State.kane}\n{State.onna}";
         Run(WaitAndLoad());
     }
 

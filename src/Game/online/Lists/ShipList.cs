@@ -27,11 +27,8 @@ public sealed class ShipList : ListScreen
 
     public Bar barSpeed = null!, barGenerator = null!, barTrun = null!, barLife = null!;
 
-    /// <summary>The plate behind the current line, and the gauges' panel.</summary>
-    public SceneObject cursor = null!, values = null!;
-
-    /// <summary>Says that the server cannot be reached.</summary>
-    public SceneObject offlineNote = null!;
+    /// <summary>The gauges' panel.</summary>
+    public SceneObject values = null!;
 
     string[] shortNames = [];
 
@@ -84,16 +81,13 @@ public sealed class ShipList : ListScreen
         yield return Wait.Until(() => request.IsDone);
 
         tm.Text = JpEn("処理中", "Processing");
-        offlineNote.Active = WebReply.Failed(request);
-        tm.Text = offlineNote.Active ? "" : JpEn("開始", "making");
+        tm.Text = WebReply.Failed(request) ? "" : JpEn("開始", "making");
         BunkaiData(request.Text);
         State.Load();
     }
 
     void Show(int index)
     {
-        if (nowShip != NoShip)
-            Se(Sfx.Cursor);
         (nowShip, ShipNetData) = (index, shipList[index]);
         View.LoadData(ShipNetData.data, "");
         centerShip.OrNull()?.Object.Destroy();
@@ -104,8 +98,7 @@ public sealed class ShipList : ListScreen
 
         tmInfo.Text = $"No {index + 1}/{shipList.Count}";
         tm.Text = string.Join('\n', shipList.Select(LineOf));
-        cursor.Transform.LocalPosition = cursor.Transform.LocalPosition.WithY(-(index + 0.5f) * LinePitch);
-        cursor.Active = values.Active = true;
+        values.Active = true;
     }
 
     string LineOf(ShipNet ship, int index) =>

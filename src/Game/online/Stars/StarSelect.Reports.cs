@@ -54,7 +54,7 @@ public sealed partial class StarSelect
 
     IEnumerable<Wait> AccessTest(int _)
     {
-        (tm.Text, readoutGloss.Active) = (JpEn("星系の取得中", "Wait"), false);
+        tm.Text = JpEn("星系の取得中", "Wait");
         var request = WebService.Get(StarScript);
         yield return Wait.Until(() => request.IsDone);
 

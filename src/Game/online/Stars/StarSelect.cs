@@ -26,12 +26,6 @@ public sealed partial class StarSelect : Script
     /// <summary>The status line, and the chosen star's readout.</summary>
     public Label tm = null!;
 
-    /// <summary>The English words for the readout's figures, and what stands in its place until a star is tapped.</summary>
-    public SceneObject readoutGloss = null!, choosePrompt = null!;
-
-    /// <summary>What the operator says in each mode.</summary>
-    public SceneObject joinHelp = null!, tradeHelp = null!;
-
     /// <summary>By star number.</summary>
     public SButton[] listButton = [];
     public StarData[] starData = [];
@@ -58,7 +52,6 @@ public sealed partial class StarSelect : Script
             starData[star].Position = listButton[star].Position;
         }
         myShip.Active = true;
-        (joinHelp.Active, tradeHelp.Active) = (starSelectFlag, !starSelectFlag);
     }
 
     /// <summary>Puts the ship this share of the way from the current star to the tapped one.</summary>
@@ -97,7 +90,6 @@ public sealed partial class StarSelect : Script
     void Choose(int star)
     {
         (State.goStage, selectStar) = (star, listButton[star]);
-        Se(Sfx.Select);
         Run(WaitAndStart());
     }
 
@@ -116,7 +108,6 @@ public sealed partial class StarSelect : Script
         flight = Tween.Value(Object, 0, 1, 1, SetValue).Eased(Ease.OutCubic).Looped();
         var star = starData[State.goStage];
         tm.Text = $"{JpEn(selectStar!.textView, selectStar.EnText)}\n宇宙船{star.team}隻\n勢力{star.seiryoku}";
-        (readoutGloss.Active, choosePrompt.Active) = (!IsJapanese, false);
         yield return Wait.Seconds(1.1f);
     }
 

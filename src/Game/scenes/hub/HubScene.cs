@@ -12,12 +12,12 @@ static partial class HubScene
         {
             mission = Missions.Tutorial, andMission = Missions.Campaign,
             tweet = holder.Add<Tweet>(), audioSource = holder.Add<AudioSource>(),
-            episodeEntrance = holder.Add(new JumpScene { scene_index = SceneIndex.Select }),
-            starMapEntrance = holder.Add(new JumpScene { scene_index = SceneIndex.StarSelect }),
             selectButton = Ui.MenuMarker(1.06f, 1.06f),
         });
         AddBerth(hub, frame.Camera);
         AddButtons(hub);
+        AddEntrance(hub, SceneIndex.StarSelect, "galaxy", row: 1, "星図", "Star Map");
+        AddEntrance(hub, SceneIndex.Select, "sardine", row: 2, "Drosmere", "Drosmere");
         AddStatusPanel(hub);
         AddHints(hub);
         AddBrowser(hub);
@@ -49,12 +49,22 @@ static partial class HubScene
         (hub.BuildTexture, hub.PowerUpTexture, hub.ShopTexture) = (Icons.Plain("build"), Icons.Plain("fusion"), Icons.Plain("shop"));
         (hub.TweetTexture, hub.OptionTexture) = (Icons.Button("share"), Icons.Button("option"));
         (hub.ShipListTexture, hub.ScoreListTexture) = (Icons.Button("ship-list"), Icons.Button("ranking"));
-        (hub.StarMapTexture, hub.EpisodeTexture) = (Icons.Button("galaxy"), Icons.Button("sardine"));
         (hub.SubMenu1Texture, hub.SubMenu2Texture) = (Icons.Button("play"), Icons.Button("quit", Palette.Red));
 
         hub.buttonBgPlay = Pictures.Sprite("ui/backdrop-play");
         hub.buttonBgBild = hub.buttonBgPowerup = hub.buttonBgShip = Pictures.Sprite("ui/backdrop") with { PixelsPerUnit = 132 };
         hub.buttonBgPrevious = hub.buttonBgNext = hub.buttonBgBild;
+    }
+
+    /// <summary>The star map and the sardine's episodes are entered from the hub's top right corner.</summary>
+    static void AddEntrance(MissionSelect hub, int scene, string icon, float row, string jp, string en)
+    {
+        var holder = new SceneObject("Entrance");
+        holder.Add(new HubEntrance
+        {
+            hub = hub, way = holder.Add(new JumpScene { scene_index = scene }), picture = Icons.Button(icon),
+            column = 30.8f, row = row, captionJp = jp, captionEn = en,
+        });
     }
 
     static void AddStatusPanel(MissionSelect hub)

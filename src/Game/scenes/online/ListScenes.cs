@@ -12,7 +12,7 @@ static class ListScenes
     {
         const float Width = 3.2f, CurrentLineY = 1.7f;
         var frame = SceneFrame.Menu("shipyard").Lit();
-        Board(Width, "exchange", "設計交換所", "Ship Exchange", "★ は自分の設計です", "★ marks your own designs");
+        Board(Width, "exchange", "設計交換所", "Ship Exchange");
         // The marks round the current name are brackets of the plate's colour, not letters.
         // The names are a printout, in a quiet colour, not buttons: the ships are chosen by scrolling at the right.
         var list = Ui.Label(Lines with { Mark = new('■', Palette.Amber, 0.55f) }).Tinted(Palette.Muted)
@@ -21,15 +21,12 @@ static class ListScenes
         Add(new ShipList
         {
             tm = list,
-            cursor = Ui.Panel(Width - 0.2f, 0.32f, Panels.Amber).Sorted(UiOrder.Sprite).Under(list).At(Width / 2 - 0.25f, 0).Hidden().Object,
             tmInfo = Ui.Label(TypeScale.Title with { Anchor = TextAnchor.Right }).Tinted(Palette.Cyan).At(4.3f, 2.55f),
             coreObj = Cores.Showpiece,
             viewer = frame.Camera.Object.Add(new ShipViewer { heading = 235, pitch = 26, lengthsAway = 1.3f, offset = new(0.24f, 0.12f) }),
             values = values.Object,
             barSpeed = Gauge(0, 50, Palette.Cyan), barGenerator = Gauge(1, 60, Palette.Amber),
             barTrun = Gauge(2, 800, Palette.Green), barLife = Gauge(3, 450, Palette.Red),
-            offlineNote = Ui.Label(TypeScale.Body, "交換所に接続できませんでした", "The exchange cannot be reached")
-                .At(1.7f, 0).OnPanel(Panels.Red, 0.4f, 0.25f).Hidden().Object,
             FightTexture = Icons.Plain("fight", Palette.Amber),
         });
 
@@ -47,36 +44,29 @@ static class ListScenes
     {
         const float Width = 5.9f, HeadingsY = 2.3f;
         SceneFrame.Menu("hub");
-        Board(Width, "ranking", "善行ランキング", "Ranking", "善行の多い上位100名", "The hundred captains with the highest score");
+        Board(Width, "ranking", "善行ランキング", "Ranking");
         var columns = Ui.Group("Columns", 0, HeadingsY);
         Color[] colors = [Palette.Cyan, Palette.Amber, Palette.Green, Palette.Text];
         var style = Lines with { Size = 18, LineSpacing = 40 / 18f };
 
-        var card = Ui.Panel(2.7f, 3.9f).At(3, 0.55f);
-        var figures = TypeScale.Body with { LineSpacing = 1.6f };
-        Ui.Sprite(Portraits.Face("captain")).Under(card).At(0, 1.15f);
-        Ui.Label(figures with { Anchor = TextAnchor.Left }, "善行\nカネ\n捕虜", "Score\nGold\nHostage").Tinted(Palette.Muted).Under(card).At(-1.1f, -0.05f);
-        Ui.Label(TypeScale.Small, "この名前で登録します", "Join the ranking as").Tinted(Palette.Cyan).Under(card).At(0, -0.95f);
         Add(new ScoreList
         {
             tm = Ui.Label(TypeScale.Heading).At(BoardLeft + Width / 2, 0),
-            tmInfo = [.. colors.Select((color, column) => Ui.Label(style).Tinted(color).Under(columns).At(ListScreen.LeftEdge + ListScreen.ColumnX[column], 0))],
-            ownFigures = Ui.Label(figures with { Anchor = TextAnchor.Right, Bold = true }).Under(card).At(1.1f, -0.05f),
-            nameInput = OnlineKit.NameInput(280).Under(card).At(0, -1.4f),
+            tmInfo = [.. colors.Select((color, column) => Ui.Label(style).Tinted(color).Under(columns).At(ListScreen.LeftEdge + column, 0))],
+            nameInput = OnlineKit.NameInput(280).At(3, -0.85f),
             FightTexture = Icons.Plain("send", Palette.Amber),
         });
     }
 
     /// <summary>A pane of the screen's full height. Its lines scroll away under a solid plate at either end.</summary>
-    static void Board(float width, string icon, string titleJp, string titleEn, string noteJp, string noteEn)
+    static void Board(float width, string icon, string titleJp, string titleEn)
     {
         var pane = Ui.Panel(width, 2 * Ui.HalfHeight + 1).At(BoardLeft + width / 2, 0);
         var head = OnlineKit.Plate(width, 0.9f).Under(pane).At(0, 2.8f);
         Ui.Sprite(Icons.Plain(icon)).Scaled(0.8f).Under(head).At(0.38f - width / 2, -0.12f).Sorted(OnlineKit.OnPlate);
         Ui.Label(TypeScale.Heading with { Anchor = TextAnchor.Left }, titleJp, titleEn)
             .Tinted(Palette.Cyan).Under(head).At(0.68f - width / 2, -0.12f).Sorted(OnlineKit.OnPlate);
-        var foot = OnlineKit.Plate(width, 0.7f).Under(pane).At(0, -2.95f);
-        Ui.Label(TypeScale.Small with { Size = 16 }, noteJp, noteEn).Tinted(Palette.Muted).Under(foot).At(0, 0.15f).Sorted(OnlineKit.OnPlate);
+        OnlineKit.Plate(width, 0.7f).Under(pane).At(0, -2.95f);
     }
 
     static void Add(ListScreen screen)

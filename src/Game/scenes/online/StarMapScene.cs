@@ -29,14 +29,6 @@ static class StarMapScene
             starData = [.. entries.Select(entry => Star(entry).Under(stars))],
             myShip = Mark("ship", Palette.Amber, -1.3f, stars), myStar = Mark("home", Palette.Green, -1.8f, stars),
             tm = Ui.Label(figures).Under(readout).At(-1.25f, 0.38f).Sorted(OnlineKit.OnPlate),
-            readoutGloss = Ui.Label(figures with { Anchor = TextAnchor.TopRight }, "\nShips\nPower")
-                .Tinted(Palette.Muted).Under(readout).At(1.25f, 0.38f).Sorted(OnlineKit.OnPlate).Hidden().Object,
-            choosePrompt = Ui.Label(TypeScale.Body, "星を選んでください", "Choose a star")
-                .Tinted(Palette.Muted).Under(readout).At(0, -0.3f).Sorted(OnlineKit.OnPlate).Object,
-            joinHelp = Help("所属する星を選んで、決定を押しましょう。\nそこが交易の出発点になりますゼ",
-                "Choose your home star, and join it with the amber button. Your trade runs will set out from there."),
-            tradeHelp = Help("2つ先の星まで交易に出られます。\nコンテナの数×撃破数が儲けですゼ",
-                "Choose a star up to two steps away, and start a trade run with the amber button. It pays containers × kills."),
             PushTexture = Icons.Button("container", Palette.Amber), CancelTexture = Icons.Button("back"), TweetTexture = Icons.Button("share"),
             tweet = holder.Add<Tweet>(),
         });
@@ -72,8 +64,4 @@ static class StarMapScene
         Ui.Sprite(Icons.Plain(icon, color)).Scaled(0.85f).Under(mark).At(x, 0).Sorted(UiOrder.Button + 2);
         return mark.Object;
     }
-
-    static SceneObject Help(string jp, string en) =>
-        Ui.Label(TypeScale.Body with { Size = 20, Anchor = TextAnchor.Left, MaxWidth = 530, MaxHeight = 110, Wrap = true }, jp, en)
-            .At(-5.05f, -2.42f).Sorted(OnlineKit.OnPlate).Object;
 }

@@ -39,13 +39,6 @@ public static class ShipyardKit
         return row;
     }
 
-    static MoveButton NamedRow()
-    {
-        var row = PartRow();
-        Ui.Label(TypeScale.Tiny with { Bold = false, MaxWidth = 106 }).Named("Name").Under(row).At(0, -RowSide / 2 - 0.02f);
-        return row;
-    }
-
     public static PartList PartList(int dragFrom = 0)
     {
         const int ColumnX = Screen.Width - Screen.Width / 10;
@@ -53,7 +46,7 @@ public static class ShipyardKit
         return new SceneObject("PartList").Add(new PartList
         {
             scroll = Scroll(ColumnX - 84, dragFrom),
-            moveButtonObj = Building.Template(NamedRow),
+            moveButtonObj = Building.Template(PartRow),
             listButton = tabs,
             selectList = Ui.MenuMarker(0.62f, 0.62f).Require<SpriteRenderer>().At(tabs[0].Position).Sorted(UiOrder.Button + 2).Object,
         });

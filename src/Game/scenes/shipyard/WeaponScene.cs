@@ -26,7 +26,6 @@ static class WeaponScene
             tmRez = Ui.Label(TypeScale.Heading).Tinted(Palette.Amber).At(0, -1.3f),
             tmFrom = Card(0.4f, Panels.Glass, Palette.Cyan, "weapon-normal", "標準", "Standard"),
             tmTo = Card(3.7f, Panels.Amber, Palette.Amber, "weapon-alternative", "改造後", "Alternative"),
-            unaffordable = Panels.Glass,
             bitObj = Ui.GuideArrow(Towards.Right).At(2.1f, CardsY).Object,
             wev = Effect("refit").At(Stand),
             ps = Effect("twinkle").At(Stand).Scaled(2.5f),

@@ -7,7 +7,7 @@ public sealed class PartList : Script
 
     public ListScroll scroll = null!;
 
-    /// <summary>The row template. Its child "Name" takes the part's name.</summary>
+    /// <summary>The row template.</summary>
     public MoveButton moveButtonObj = null!;
 
     /// <summary>The tabs, and the frame around the current one.</summary>
@@ -53,7 +53,6 @@ public sealed class PartList : Script
                 continue;
             var row = moveButtonObj.Copy();
             (row.obj, row.OrgScale) = (PartCopies.Display(part), part.Transform.LocalScale);
-            row.Transform.Find("Name")!.Object.Require<Label>().Text = PartValues.Name(part);
             MouseEffect.buttonPoint.Add(row.Object);
             selectObj.Add(row);
         }

@@ -19,9 +19,6 @@ public sealed partial class Weapon : PartsScreen
     /// <summary>The gold, the part's name and the price.</summary>
     public Label tmInfo = null!, tmAto = null!, tmRez = null!;
 
-    /// <summary>The look of the second weapon's card while the player cannot pay for it, so that it does not ask to be pressed.</summary>
-    public Sprite unaffordable = null!;
-
     /// <summary>Shows while the modification runs.</summary>
     public ParticleSystem wev = null!;
 
@@ -59,11 +56,6 @@ public sealed partial class Weapon : PartsScreen
         dispEnemy = GetItem(part, 100);
         tmAto.Text = PartValues.Name(part);
         tmRez.Text = ClassTool.JpEn($"{nedan}兆円で改造", $"Modified {nedan} Gold");
-        if (!CanPay)
-        {
-            tmRez.Color = Palette.Red;
-            tmTo.Transform.Parent!.Object.Get<SpriteRenderer>()!.Sprite = unaffordable;
-        }
         ps.Play();
         SoundManager.RestartScreenMusic(Bgm.Shipyard);
     }
