@@ -74,8 +74,8 @@ public sealed class SaveDamageTests
         using var game = TestGame.Start(new Setup { DataFolder = folder.Path, Language = language });
         Assert.Equal(20, game.State.kane);
         string kept = language == "ja"
-            ? $"壊れたファイルは {folder.Path} に save.json.damaged-1 として残してあります"
-            : $"The damaged files are kept in {folder.Path} as save.json.damaged-1, save.json.damaged-2";
+            ? $"壊れたファイルは save.json.damaged-1 として\n{folder.Path} に残してあります"
+            : $"The damaged files are kept as save.json.damaged-1, save.json.damaged-2 in\n{folder.Path}";
         Assert.True(Session.Shows(language == "ja" ? "セーブデータを読み込めませんでした" : "The saved game could not be read"));
         Assert.True(Session.Shows(kept));
         game.Wait(6);

@@ -49,7 +49,7 @@ public sealed partial class Title : Script
     /// <summary>A notice that names files stays long enough to be read, and copied down.</summary>
     const float LostGameNoticeSeconds = 10;
 
-    /// <summary>One notice, of a line for each.</summary>
+    /// <summary>One notice, with a line or two for each.</summary>
     static void TellOfTheSave()
     {
         if (hasToldOfTheSave)
@@ -62,8 +62,9 @@ public sealed partial class Title : Script
         {
             string folder = Path.GetDirectoryName(first)!;
             var names = kept.Select(Path.GetFileName).ToList();
-            lines.Add(($"セーブデータを読み込めませんでした。壊れたファイルは {folder} に {string.Join("、", names)} として残してあります",
-                $"The saved game could not be read. The damaged files are kept in {folder} as {string.Join(", ", names)}"));
+            // The folder has a line of its own, where a long one still reads at the notice's size.
+            lines.Add(($"セーブデータを読み込めませんでした。壊れたファイルは {string.Join("、", names)} として\n{folder} に残してあります",
+                $"The saved game could not be read. The damaged files are kept as {string.Join(", ", names)} in\n{folder}"));
         }
         if (lines.Count > 0)
         {
