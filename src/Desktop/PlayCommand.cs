@@ -43,11 +43,17 @@ static class PlayCommand
 
         try
         {
+            // Before the window, so that a copy that may not run shows none.
+            Folders.Use(dataFolder);
             using var window = new GameWindow(width, height, fullScreen);
             Play(window, dataFolder, server);
             return 0;
         }
         catch (NoDisplayException error)
+        {
+            return Options.Refuse(error.Message);
+        }
+        catch (DataFolderInUseException error)
         {
             return Options.Refuse(error.Message);
         }

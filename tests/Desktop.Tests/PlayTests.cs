@@ -50,6 +50,47 @@ public sealed class PlayTests : IDisposable
         }
     }
 
+    [GameFact]
+    public void ASecondCopyOnTheSameFolderIsRefusedAndACrashedRunsLogOutlastsTheRestart()
+    {
+        using (var first = Play())
+        {
+            try
+            {
+                Until(() => Logged("scene: Title"));
+                string firstLog = File.ReadAllText(LogFile);
+                using var second = Play();
+                if (!second.WaitForExit(TimeSpan.FromSeconds(30)))
+                {
+                    second.Kill();
+                    Assert.Fail("A second copy runs from the same data folder");
+                }
+                Assert.Contains($"already running from the data folder {desk.DataFolder}", Assert.Single(second.StandardError.ReadToEnd().Trim().Split('\n')));
+                Assert.Equal(1, second.ExitCode);
+                Assert.StartsWith(firstLog, File.ReadAllText(LogFile), StringComparison.Ordinal);
+            }
+            finally
+            {
+                // Killed, as a crash ends it: its lock file stays behind.
+                first.Kill();
+                first.WaitForExit();
+            }
+        }
+        string crashed = File.ReadAllText(LogFile);
+
+        using var restarted = Play();
+        try
+        {
+            Until(() => File.Exists(LogFile + ".1") && Logged("scene: Title"));
+            Assert.Equal(crashed, File.ReadAllText(LogFile + ".1"));
+        }
+        finally
+        {
+            restarted.Kill();
+            restarted.WaitForExit();
+        }
+    }
+
     string LogFile => Path.Combine(desk.DataFolder, "orvane.log");
 
     Process Play(params string[] options) => Process.Start(

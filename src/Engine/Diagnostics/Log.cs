@@ -29,9 +29,21 @@ public static class Log
     /// <param name="kind">What was looked for, such as "resource" or "glyph".</param>
     public static void Missing(string kind, string name) => Write(LogKind.Fault, $"missing {kind}: {name}");
 
-    /// <summary>Starts the log file afresh. The game runs on without one when it cannot be written.</summary>
+    /// <summary>
+    /// Starts the log file afresh, with the last run's beside it as "NAME.1", so that a crash can be looked into after the
+    /// restart. The game runs on without a log when it cannot be written.
+    /// </summary>
     public static void Open(string path)
     {
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, path + ".1", overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The last run's log cannot be kept: {error.Message}");
+        }
         try
         {
             lock (gate)

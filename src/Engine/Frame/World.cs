@@ -22,7 +22,8 @@ public static class World
 
     public static bool WantsToQuit { get; private set; }
 
-    /// <summary>Opens the log and the save. Load a scene next.</summary>
+    /// <summary>Takes the data folder, and opens the log and the save. Load a scene next.</summary>
+    /// <exception cref="DataFolderInUseException">Another copy of the game runs from the folder.</exception>
     /// <param name="game">The assembly whose scene builders, resources and launch steps make the game.</param>
     public static void Start(IHost newHost, string dataFolder, int seed, Assembly game)
     {
@@ -83,5 +84,6 @@ public static class World
         Scene.Unload(evenKept: true);
         Stopped?.Invoke();
         Log.Close();
+        Folders.Release();
     }
 }

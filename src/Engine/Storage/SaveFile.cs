@@ -24,10 +24,18 @@ sealed class SaveFile(string path)
     /// <summary>A damaged save could not be set aside, so nothing is written over it until it can be.</summary>
     bool isBlocked;
 
-    /// <summary>The backup holds the save that this run started from, and keeps it for the rest of the run.</summary>
+    /// <summary>
+    /// The backup stays as it is for the rest of the run: it holds the save that this run started from, or more than that
+    /// save and no copy of it could be kept.
+    /// </summary>
     bool hasRotated;
 
+    readonly List<string> setAside = [];
+
     string BackupPath => path + ".bak";
+
+    /// <summary>Where the files of a game that could not be read at start now are. Empty when there was none to lose.</summary>
+    public IReadOnlyList<string> Lost { get; private set; } = [];
 
     /// <summary>Hands the file to <paramref name="accept"/>, or else the backup. True when the file itself was good.</summary>
     public bool Read(Func<byte[], bool> accept)
@@ -41,11 +49,11 @@ sealed class SaveFile(string path)
         if (isDamaged)
         {
             Log.Error($"{path} cannot be read");
-            isBlocked = !TrySetAside(path);
+            isBlocked = !TrySetAsideUnread(path);
         }
         // A first start has neither file, and nothing to say.
-        if (isDamaged || Occupied(BackupPath))
-            ReadBackup(accept);
+        if ((isDamaged || Occupied(BackupPath)) && !ReadBackup(accept))
+            Lost = setAside;
         return false;
     }
 
@@ -58,9 +66,33 @@ sealed class SaveFile(string path)
         if (source != Source.Save)
             return false;
         Log.Error($"{path} holds no game in progress");
-        isBlocked = !TrySetAside(path);
+        isBlocked = !TrySetAsideUnread(path);
         source = Source.Nothing;
-        return ReadBackup(accept);
+        if (ReadBackup(accept))
+            return true;
+        Lost = setAside;
+        return false;
+    }
+
+    /// <summary>The backup as it is on disk, beside the save that the values came from; null where it cannot be read.</summary>
+    public byte[]? BackupContents()
+    {
+        byte[]? contents = null;
+        return source == Source.Save && File.Exists(BackupPath) && TryRead(BackupPath, read => (contents = read) != null) ? contents : null;
+    }
+
+    /// <summary>
+    /// The backup holds more than the save that this run's first write puts in its place, so it is copied to
+    /// "save.json.bak-N" first. Where that fails, the backup is not replaced in this run.
+    /// </summary>
+    public void KeepBackup()
+    {
+        string copy = FreeName("bak");
+        const string Consequence = "The backup, which holds more than the save, cannot be copied, so it stays in place";
+        if (Files.Attempt(Consequence, () => File.Copy(BackupPath, copy)))
+            Log.Info($"{path} holds less than its backup, which is kept as {Path.GetFileName(copy)}");
+        else
+            hasRotated = true;
     }
 
     /// <summary>Puts <paramref name="contents"/> in the file's place. False, with the reason logged, when it is not on disk.</summary>
@@ -93,7 +125,7 @@ sealed class SaveFile(string path)
             return true;
         }
         if (Occupied(BackupPath))
-            TrySetAside(BackupPath);
+            TrySetAsideUnread(BackupPath);
         Log.Error($"{path} has no good backup");
         return false;
     }
@@ -106,6 +138,9 @@ sealed class SaveFile(string path)
             stream.Write(contents);
             stream.Flush(flushToDisk: true);
         }
+        // A folder where the backup belongs would fail every save's replace.
+        if (!hasRotated && Directory.Exists(BackupPath) && !TrySetAside(BackupPath))
+            throw new IOException($"{BackupPath} is a folder that cannot be moved");
         if (!hasRotated && File.Exists(path))
             File.Replace(temporary, path, BackupPath);
         else
@@ -115,17 +150,32 @@ sealed class SaveFile(string path)
         FolderSync.Flush(Path.GetDirectoryName(path)!);
     }
 
-    /// <summary>Moves a file or folder out of the way, which needs no room on the disk. False, logged, when it stays.</summary>
-    bool TrySetAside(string what) => Files.Attempt($"{what} cannot be set aside, so nothing is saved over it", () =>
+    /// <summary>Sets aside a file that could not be read, and notes where it is now, moved or not.</summary>
+    bool TrySetAsideUnread(string what)
+    {
+        string? keptAs = SetAside(what);
+        setAside.Add(keptAs ?? what);
+        return keptAs != null;
+    }
+
+    bool TrySetAside(string what) => SetAside(what) != null;
+
+    /// <summary>
+    /// Moves a file or folder out of the way, which needs no room on the disk. Its new name, or null, logged, when it stays.
+    /// </summary>
+    string? SetAside(string what)
     {
         string name = FreeName(Damaged);
-        if (Directory.Exists(what) && new DirectoryInfo(what).LinkTarget == null)
-            Directory.Move(what, name);
-        else
-            File.Move(what, name);
-        FolderSync.Flush(Path.GetDirectoryName(path)!);
-        Log.Error($"{what} is kept as {Path.GetFileName(name)}");
-    });
+        return Files.Attempt($"{what} cannot be set aside, so nothing is saved over it", () =>
+        {
+            if (Directory.Exists(what) && new DirectoryInfo(what).LinkTarget == null)
+                Directory.Move(what, name);
+            else
+                File.Move(what, name);
+            FolderSync.Flush(Path.GetDirectoryName(path)!);
+            Log.Error($"{what} is kept as {Path.GetFileName(name)}");
+        }) ? name : null;
+    }
 
     string FreeName(string reason) => Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.{reason}-{number}").First(name => !Occupied(name));
 

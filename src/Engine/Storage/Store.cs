@@ -58,21 +58,42 @@ public static class Store
     }
 
     /// <summary>
-    /// A save without <paramref name="key"/> holds no game in progress, though it may be a damaged one: it is set aside, and
-    /// the backup is used in its place if the backup has the key. Only the save read at start is judged so.
+    /// Judges the save read at start. One without <paramref name="key"/> holds no game in progress, though it may be a
+    /// damaged one: it is set aside, and the backup is used in its place if the backup has the key. One that lacks a key
+    /// of its backup, or holds less <paramref name="progress"/>, is kept, but the backup is copied before it is replaced.
     /// </summary>
-    public static void Require(string key)
+    /// <param name="progress">What play only ever adds to, from the stored whole numbers by key.</param>
+    public static void Require(string key, Func<Func<string, int>, long> progress)
     {
-        if (file == null || values.ContainsKey(key) || hasJudgedSave)
+        if (file == null || hasJudgedSave)
             return;
         hasJudgedSave = true;
+        if (values.ContainsKey(key))
+        {
+            KeepABackupThatHoldsMore(progress);
+            return;
+        }
         var before = new OrderedDictionary<string, object>(values);
         hasChanges = true;
-        if (file.Reject(json => TryParse(json) && values.ContainsKey(key)))
+        if (file.Reject(json => TryParse(json, values) && values.ContainsKey(key)))
             return;
         values.Clear();
         foreach (var (name, value) in before)
             values[name] = value;
+    }
+
+    /// <summary>Where the files of a game that could not be read at start now are, after <see cref="Require"/>.</summary>
+    public static IReadOnlyList<string> LostGame => file?.Lost ?? [];
+
+    static void KeepABackupThatHoldsMore(Func<Func<string, int>, long> progress)
+    {
+        var backup = new OrderedDictionary<string, object>();
+        if (file!.BackupContents() is not { } json || !TryParse(json, backup))
+            return;
+        if (backup.Keys.Any(key => !values.ContainsKey(key)) || progress(Reader(values)) < progress(Reader(backup)))
+            file.KeepBackup();
+
+        static Func<string, int> Reader(OrderedDictionary<string, object> of) => key => of.GetValueOrDefault(key) as int? ?? 0;
     }
 
     /// <summary>Copies the file as it is on disk to "save.json.<paramref name="reason"/>-N", which nothing overwrites.</summary>
@@ -81,19 +102,19 @@ public static class Store
     internal static void Open(string folder)
     {
         file = new SaveFile(Path.Combine(folder, "save.json"));
-        hasChanges = !file.Read(TryParse);
+        hasChanges = !file.Read(json => TryParse(json, values));
     }
 
-    static bool TryParse(byte[] json)
+    static bool TryParse(byte[] json, OrderedDictionary<string, object> into)
     {
-        values.Clear();
+        into.Clear();
         try
         {
             // An editor may have put a byte-order mark in front.
             using var document = JsonDocument.Parse(json.AsMemory(json is [0xef, 0xbb, 0xbf, ..] ? 3 : 0));
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                values[entry.Name] = entry.Value.ValueKind switch
+                into[entry.Name] = entry.Value.ValueKind switch
                 {
                     JsonValueKind.Number when entry.Value.TryGetInt32(out int number) => number,
                     JsonValueKind.String => entry.Value.GetString()!,
@@ -104,7 +125,7 @@ public static class Store
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            values.Clear();
+            into.Clear();
             return false;
         }
     }

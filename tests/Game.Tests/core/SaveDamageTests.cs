@@ -52,10 +52,79 @@ public sealed class SaveDamageTests
             game.State.Save();
             AssertProgress(game.State);
             Assert.Equal((850, 2), (game.Saved("kane"), game.Saved("clear3")));
+            Assert.False(Session.Shows("could not be read"));
         }
         Assert.Contains("\"kane\": 850", File.ReadAllText(save + ".bak"));
         Assert.Equal(damage != "no save at all", Path.Exists(save + ".damaged-1") || new FileInfo(save + ".damaged-1").LinkTarget != null);
         OwnProcess.Run(StartsWithProgress, folder.Path);
+    }
+
+    [GameTheory]
+    [InlineData("en", "both files damaged")]
+    [InlineData("en", "a save without the started-game key and a damaged backup")]
+    [InlineData("ja", "a damaged save and no backup")]
+    public void AGameThatCannotBeReadIsToldOfOnceWithWhereItsFilesAreKept(string language, string damage)
+    {
+        using var folder = new DataFolder();
+        string save = folder.Save;
+        File.WriteAllText(save, damage.StartsWith("a save without", StringComparison.Ordinal) ? """{ "kane": 900 }""" : """{ "unlock0": 1, "kane": 8""");
+        if (damage != "a damaged save and no backup")
+            File.WriteAllText(save + ".bak", "\0\0\0");
+
+        using var game = TestGame.Start(new Setup { DataFolder = folder.Path, Language = language });
+        Assert.Equal(20, game.State.kane);
+        string kept = language == "ja"
+            ? $"壊れたファイルは save.json.damaged-1 として\n{folder.Path} に残してあります"
+            : $"The damaged files are kept as save.json.damaged-1, save.json.damaged-2 in\n{folder.Path}";
+        Assert.True(Session.Shows(language == "ja" ? "セーブデータを読み込めませんでした" : "The saved game could not be read"));
+        Assert.True(Session.Shows(kept));
+        game.Wait(6);
+        Assert.True(Session.Shows(kept), "The notice must stay long enough to be read");
+
+        game.Wait(6);
+        Scene.Load(SceneNames.Title);
+        game.Wait(1);
+        Assert.False(Session.Shows(kept));
+    }
+
+    [GameTheory]
+    [InlineData("""{ "unlock0": 1 }""")]
+    [InlineData("""{ "unlock0": 1, "clear3": 2, "infoCount": 12 }""")]
+    [InlineData("""{ "unlock0": 1, "kane": 850, "clear3": 0, "infoCount": 12 }""")]
+    public void ABackupThatHoldsMoreThanTheSaveIsCopiedBeforeItIsReplaced(string lesser)
+    {
+        using var folder = new DataFolder();
+        File.WriteAllText(folder.Save, lesser);
+        File.WriteAllText(folder.Save + ".bak", Progress);
+
+        using (var game = folder.Start())
+        {
+            game.State.Save();
+            game.State.Save();
+        }
+        Assert.Equal(Progress, File.ReadAllText(folder.Save + ".bak-1"));
+
+        // Now the save holds as much as its backup, and play goes on as usual.
+        OwnProcess.Run(Starts, folder.Path);
+        Assert.Single(Directory.GetFiles(folder.Path, "save.json.bak-*"));
+    }
+
+    [GameFact]
+    public void AFolderInTheBackupsPlaceIsSetAsideAndTheGameSaves()
+    {
+        using var folder = new DataFolder();
+        File.WriteAllText(folder.Save, Progress);
+        Directory.CreateDirectory(folder.Save + ".bak");
+        File.WriteAllText(Path.Combine(folder.Save + ".bak", "note"), "mine");
+
+        using var game = folder.Start();
+        game.State.kane = 900;
+        game.State.Save();
+        game.Step();
+        Assert.False(Session.Shows("Could not save"));
+        Assert.Equal(900, game.Saved("kane"));
+        Assert.Equal(Progress, File.ReadAllText(folder.Save + ".bak"));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(folder.Save + ".damaged-1", "note")));
     }
 
     [GameFact]
@@ -84,7 +153,6 @@ public sealed class SaveDamageTests
     [InlineData("a read-only folder")]
     [InlineData("a full disk")]
     [InlineData("a folder in the save's place")]
-    [InlineData("a folder in the backup's place")]
     [InlineData("a folder in the new save's place")]
     public void ASaveThatFailsSaysSoAndTheNextOneTriesAgain(string obstacle)
     {
@@ -96,7 +164,6 @@ public sealed class SaveDamageTests
         {
             "a full disk" or "a folder in the new save's place" => save + ".tmp",
             "a folder in the save's place" => save,
-            "a folder in the backup's place" => save + ".bak",
             _ => "",
         };
         // A folder where the save was is met only later: at start it would be set aside as damage.
@@ -164,6 +231,8 @@ public sealed class SaveDamageTests
         Assert.False(Session.Shows("The data folder can't be written"));
         folder.MakeWritable();
     }
+
+    static void Starts(string folder) => TestGame.Start(new Setup { DataFolder = folder }).Dispose();
 
     static void StartsWithProgress(string folder)
     {

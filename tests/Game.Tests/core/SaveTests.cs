@@ -48,6 +48,7 @@ public class SaveTests
         Assert.DoesNotContain("error: param", game.LogLines);
     }
 
+    /// <summary>Reading no further than such a key would lose every key stored after it: the parts, the designs, the name.</summary>
     [GameTheory]
     [InlineData("\"many\"")]
     [InlineData("1.5")]

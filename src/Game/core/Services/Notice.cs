@@ -3,14 +3,18 @@ namespace Orvane.Game;
 /// <summary>A line at the top of the screen that says what the game has done outside itself, and leaves on its own.</summary>
 public sealed class Notice : Script
 {
-    const float Seconds = 4;
+    public const float Seconds = 4;
 
     static Notice? shown;
 
-    public static void Show(string jp, string en)
+    float seconds = Seconds;
+
+    /// <param name="seconds">How long it stays before it fades: longer for a line to be read with care.</param>
+    public static void Show(string jp, string en, float seconds = Seconds)
     {
         shown.OrNull()?.Object.Destroy();
         shown = Resources.Load<Notice>("Notice").Copy();
+        shown.seconds = seconds;
         shown.Require<Label>().Text = ClassTool.JpEn(jp, en);
     }
 
@@ -21,5 +25,5 @@ public sealed class Notice : Script
             Show("リンク先が設定されていません", "No address is set for this link");
     }
 
-    protected override void OnStart() => Tween.Fade(Object, 0, 0.5f).Delayed(Seconds).InRealTime().OnComplete(Object.Destroy);
+    protected override void OnStart() => Tween.Fade(Object, 0, 0.5f).Delayed(seconds).InRealTime().OnComplete(Object.Destroy);
 }

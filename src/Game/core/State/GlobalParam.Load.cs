@@ -23,7 +23,7 @@ public sealed partial class GlobalParam
         ResetLists();
         ResetValues();
         // A save that lacks the key may be a damaged game, and a fresh one must not take its place unseen.
-        Store.Require(StartedGame);
+        Store.Require(StartedGame, Progress);
         if (debugFlag != 0 || !Store.Has(StartedGame))
             MakeFreshGame();
         else
@@ -50,6 +50,15 @@ public sealed partial class GlobalParam
         static int[] Numbers() => new int[ListLength];
         static string[] Texts(int length) => [.. Enumerable.Repeat("", length)];
     }
+
+    /// <summary>
+    /// What play only ever adds to: clears, the part limit, the tutorial, the battles won and lost, the ending and the best
+    /// episode stage. Only a fresh start or a restarted tutorial takes any of it back.
+    /// </summary>
+    static long Progress(Func<string, int> stored) =>
+        Enumerable.Range(0, ListLength).Sum(slot => (long)stored(nameof(clear) + slot))
+        + stored(nameof(maxParts)) + stored(nameof(infoCount)) + stored(nameof(win)) + stored(nameof(lost)) + stored(nameof(ending))
+        + stored(nameof(maxClear));
 
     void ResetValues()
     {

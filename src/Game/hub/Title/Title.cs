@@ -27,8 +27,8 @@ public sealed partial class Title : Script
     /// <summary>The player may start.</summary>
     public bool viewButton;
 
-    /// <summary>A data folder that can't be written is told of once a run, not at every visit.</summary>
-    static bool hasToldOfFolder;
+    /// <summary>A data folder that can't be written, and a saved game that could not be read, are told of once a run.</summary>
+    static bool hasToldOfTheSave;
 
     protected override void OnWake()
     {
@@ -43,15 +43,34 @@ public sealed partial class Title : Script
             hint.Object.Active = false;
         nowTitle = 1;
         Change();
-        TellIfNothingIsKept();
+        TellOfTheSave();
     }
 
-    static void TellIfNothingIsKept()
+    /// <summary>A notice that names files stays long enough to be read, and copied down.</summary>
+    const float LostGameNoticeSeconds = 10;
+
+    /// <summary>One notice, with a line or two for each.</summary>
+    static void TellOfTheSave()
     {
-        if (Folders.IsWritable || hasToldOfFolder)
+        if (hasToldOfTheSave)
             return;
-        hasToldOfFolder = true;
-        Notice.Show("データフォルダに書き込めないため、進行は保存されません", "The data folder can't be written, so your progress will not be saved");
+        hasToldOfTheSave = true;
+        List<(string Jp, string En)> lines = [];
+        if (!Folders.IsWritable)
+            lines.Add(("データフォルダに書き込めないため、進行は保存されません", "The data folder can't be written, so your progress will not be saved"));
+        if (Store.LostGame is [var first, ..] kept)
+        {
+            string folder = Path.GetDirectoryName(first)!;
+            var names = kept.Select(Path.GetFileName).ToList();
+            // The folder has a line of its own, where a long one still reads at the notice's size.
+            lines.Add(($"セーブデータを読み込めませんでした。壊れたファイルは {string.Join("、", names)} として\n{folder} に残してあります",
+                $"The saved game could not be read. The damaged files are kept as {string.Join(", ", names)} in\n{folder}"));
+        }
+        if (lines.Count > 0)
+        {
+            Notice.Show(string.Join('\n', lines.Select(line => line.Jp)), string.Join('\n', lines.Select(line => line.En)),
+                Store.LostGame.Count > 0 ? LostGameNoticeSeconds : Notice.Seconds);
+        }
     }
 
     protected override void OnStart() => KivGUIController.Setup();
