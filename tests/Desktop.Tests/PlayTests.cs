@@ -91,6 +91,26 @@ public sealed class PlayTests : IDisposable
         }
     }
 
+    /// <summary>A bare display resets when its last client leaves, and a window that connects meanwhile finds no display.</summary>
+    [GameFact]
+    public void TheWindowOpensOnADisplayThatNoOtherClientHolds()
+    {
+        using var bare = new Orvane.Pilot.VirtualDisplay(endsWithLastClient: true);
+        using var game = Play();
+        try
+        {
+            for (var watch = Stopwatch.StartNew(); !Logged(GameWindow.FirstFrameLine) && !game.HasExited; Thread.Sleep(100))
+                Assert.True(watch.Elapsed < Patience, "The window did not open");
+            Assert.False(game.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : "");
+        }
+        finally
+        {
+            if (!game.HasExited)
+                game.Kill();
+            game.WaitForExit();
+        }
+    }
+
     string LogFile => Path.Combine(desk.DataFolder, "orvane.log");
 
     Process Play(params string[] options) => Process.Start(

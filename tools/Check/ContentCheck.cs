@@ -38,6 +38,19 @@ public sealed class ContentCheck : IDisposable
         (save.infoCount, save.date2) = ((int)INFO.End, GlobalParam.Today);
     }
 
+    /// <summary>What breaks the rules, each fault once: a rule that cannot run for a fault already found says nothing more.</summary>
+    public IEnumerable<Fault> AllFaults(IEnumerable<Rule> rules)
+    {
+        List<Fault> found = [];
+        foreach (var fault in rules.SelectMany(Faults))
+        {
+            if (found.Any(known => fault.Text.Contains(known.Text, StringComparison.Ordinal)))
+                continue;
+            found.Add(fault);
+            yield return fault;
+        }
+    }
+
     /// <summary>What breaks the rule. A rule that cannot even run is a fault of its own.</summary>
     public IEnumerable<Fault> Faults(Rule rule)
     {
@@ -46,9 +59,9 @@ public sealed class ContentCheck : IDisposable
         {
             found.AddRange(rule.Find(this));
         }
-        catch (ContentException mistake)
+        catch (ContentException mistakes)
         {
-            found.Add(new(mistake.Message));
+            found.AddRange(mistakes.Each.Select(mistake => new Fault(mistake.Message)));
         }
         catch (Exception error) when (error is PilotException or KeyNotFoundException or InvalidOperationException or IndexOutOfRangeException)
         {
@@ -73,8 +86,7 @@ public sealed class ContentCheck : IDisposable
     /// <summary>Where the mission of a slot is written.</summary>
     public static YamlValue SourceOf(int slot) => MissionSources[slot];
 
-    static Dictionary<string, YamlValue> PartSources => field ??= ContentFiles.List("catalogue/parts", "*.yaml")
-        .SelectMany(file => YamlValue.Load(file).Fields).ToDictionary();
+    static IReadOnlyDictionary<string, YamlValue> PartSources => field ??= new YamlTable(ContentFiles.List("catalogue/parts", "*.yaml").Select(YamlValue.Load)).Fields;
 
     static YamlValue[] MissionSources => field ??=
     [

@@ -12,9 +12,9 @@ static class Loading
             {
                 load();
             }
-            catch (ContentException mistake)
+            catch (ContentException mistakes)
             {
-                faults.Add(new(mistake.Message));
+                faults.AddRange(mistakes.Each.Select(mistake => new Fault(mistake.Message)));
             }
             catch (System.Xml.XmlException broken)
             {

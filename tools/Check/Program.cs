@@ -9,7 +9,7 @@ int faults = 0;
 try
 {
     using var check = ContentCheck.Start();
-    foreach (var fault in ContentRules.All.SelectMany(check.Faults).Distinct())
+    foreach (var fault in check.AllFaults(ContentRules.All))
     {
         Console.WriteLine(fault);
         faults++;
@@ -18,8 +18,11 @@ try
 catch (ContentException mistake)
 {
     // The content is too broken for the game to start at all.
-    Console.WriteLine(mistake.Message);
-    faults++;
+    foreach (var each in mistake.Each)
+    {
+        Console.WriteLine(each.Message);
+        faults++;
+    }
 }
 Console.WriteLine($"{ContentRules.All.Length} rules, {faults} faults, {clock.Elapsed.TotalSeconds:0.0} s");
 return faults == 0 ? 0 : 1;

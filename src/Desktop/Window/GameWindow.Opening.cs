@@ -10,8 +10,7 @@ public sealed unsafe partial class GameWindow
 {
     const int LeastWidth = 320, LeastHeight = 180, GreatestSide = 8192;
 
-    /// <summary>How the warnings begin that mean no driver, too old a driver, and no window at all.</summary>
-    static readonly string[] NoOpenGl = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Failed to initialize"];
+    static readonly OpeningFaults openingFaults = new();
 
     /// <summary>Reads "1920x1080"; null when it is not a size that a window can have.</summary>
     public static (int Width, int Height)? ParseSize(string text) =>
@@ -23,7 +22,10 @@ public sealed unsafe partial class GameWindow
 
     static void Open(int width, int height)
     {
-        if (OperatingSystem.IsLinux() && !X11.CanConnect())
+        // A virtual display resets when its last client leaves, and a window that connects meanwhile finds no display:
+        // so the probe's connection stays until the window has its own.
+        nint probe = 0;
+        if (OperatingSystem.IsLinux() && (probe = X11.Connect()) == 0)
             throw new NoDisplayException("There is no display to open a window on: start the game from a desktop, or set DISPLAY.");
 
         NativeHeap.KeepFreedMemory();
@@ -35,6 +37,7 @@ public sealed unsafe partial class GameWindow
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         ShowIcon(Pictures.Load("logo/window-icon").Picture.Rasterize());
+        X11.Disconnect(probe);
     }
 
     static void ShowIcon(Pixels icon)
@@ -50,9 +53,34 @@ public sealed unsafe partial class GameWindow
         string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
 
         // Raylib would carry on without its window and crash, and no exception can pass back through it.
-        if (NoOpenGl.Any(warning.StartsWith))
-            Environment.Exit(Options.Refuse("The window cannot be opened: the game needs a graphics driver with OpenGL 3.3."));
+        if (openingFaults.Refusal(warning) is { } reason)
+            Environment.Exit(Options.Refuse(reason));
         Log.Info("window: " + warning);
+    }
+
+    /// <summary>Reads the window library's warnings as they come, for the one that means there will be no window.</summary>
+    internal sealed class OpeningFaults
+    {
+        const string ErrorMark = "GLFW: Error: ", DescriptionMark = "Description: ", GaveUp = "GLFW: Failed to initialize";
+
+        /// <summary>How the errors begin that mean no driver, and too old a driver.</summary>
+        static readonly string[] NoOpenGl = [ErrorMark + "65542", ErrorMark + "65543"];
+
+        /// <summary>The first error that the library reported: what it gives up for, when it does.</summary>
+        string? firstError;
+
+        /// <returns>What to tell the player, or null while the window can still come.</returns>
+        public string? Refusal(string warning)
+        {
+            if (NoOpenGl.Any(warning.StartsWith))
+                return "The window cannot be opened: the game needs a graphics driver with OpenGL 3.3.";
+            if (warning.StartsWith(ErrorMark, StringComparison.Ordinal))
+            {
+                int description = warning.IndexOf(DescriptionMark, StringComparison.Ordinal);
+                firstError ??= description < 0 ? warning[ErrorMark.Length..] : warning[(description + DescriptionMark.Length)..];
+            }
+            return warning.StartsWith(GaveUp, StringComparison.Ordinal) ? $"The window cannot be opened: {firstError ?? warning}." : null;
+        }
     }
 
     /// <summary>Asked first, because opening a window where there is no display ends the process without a word.</summary>
@@ -60,8 +88,14 @@ public sealed unsafe partial class GameWindow
     {
         const string Library = "libX11.so.6";
 
-        public static bool CanConnect() =>
-            NativeLibrary.TryLoad(Library, out _) && XOpenDisplay(0) is not 0 and var display && XCloseDisplay(display) == 0;
+        /// <returns>A connection to the display that DISPLAY names, or 0.</returns>
+        public static nint Connect() => NativeLibrary.TryLoad(Library, out _) ? XOpenDisplay(0) : 0;
+
+        public static void Disconnect(nint display)
+        {
+            if (display != 0)
+                _ = XCloseDisplay(display);
+        }
 
         [DllImport(Library)]
         static extern nint XOpenDisplay(nint name);

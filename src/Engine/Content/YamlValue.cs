@@ -33,6 +33,21 @@ public sealed class YamlValue
     /// <summary>The exception to throw for something wrong with this value.</summary>
     public ContentException Mistake(string problem) => new(File, Line, problem);
 
+    /// <summary>Fails where a field of this map is written, or at the map when it states none, unless the number that was
+    /// read from it is one that the game can use.</summary>
+    public void AtLeast(string key, float value, float least)
+    {
+        if (!(value >= least))
+            throw (Find(key) ?? this).Mistake($"'{key}' is {value}, and must be at least {least}");
+    }
+
+    /// <inheritdoc cref="AtLeast"/>
+    public void Above(string key, float value, float bound)
+    {
+        if (!(value > bound))
+            throw (Find(key) ?? this).Mistake($"'{key}' is {value}, and must be above {bound}");
+    }
+
     /// <summary>Looks this name up, and fails here when it names nothing.</summary>
     public T In<T>(IReadOnlyDictionary<string, T> table, string kind) =>
         table.TryGetValue(Text, out var found) ? found : throw Mistake($"there is no {kind} '{Text}'");

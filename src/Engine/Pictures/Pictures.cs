@@ -13,6 +13,9 @@ public static class Pictures
 
     public static bool Exists(string name) => textures.ContainsKey(name) || ContentFiles.Exists(FileOf(name));
 
+    /// <summary>The name, when there is such a picture; else a mistake at the place in a content file that names it.</summary>
+    public static string Named(string name, YamlValue where) => Exists(name) ? name : throw where.Mistake($"there is no picture {FileOf(name)}");
+
     /// <summary>The same texture every time. One that does not exist is reported, and shows nothing.</summary>
     public static Texture Load(string name) => textures.GetValueOrDefault(name) ?? Open(name);
 

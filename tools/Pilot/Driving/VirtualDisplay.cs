@@ -8,9 +8,12 @@ public sealed partial class VirtualDisplay : IDisposable
 {
     readonly Process server;
 
-    public VirtualDisplay()
+    /// <param name="endsWithLastClient">The server stops when its last client leaves, where it would otherwise reset: that
+    /// shows a program that leaves it alone for a moment.</param>
+    public VirtualDisplay(bool endsWithLastClient = false)
     {
-        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp", "-noreset"])
+        string lastClient = endsWithLastClient ? "-terminate" : "-noreset";
+        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp", lastClient])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

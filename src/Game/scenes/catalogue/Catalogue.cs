@@ -19,40 +19,59 @@ public static class Catalogue
     [Resource("PartsList")]
     static Enemy[] Parts()
     {
-        var listings = ReadListings();
-        var parts = new Enemy[listings.Count];
+        var mistakes = new ContentMistakes();
+        var listings = ReadListings(mistakes, out int entries);
+        var parts = new Enemy[entries];
         var byKey = new Dictionary<string, Enemy>();
         foreach (var (key, model, source, entry) in listings)
         {
-            if (entry.No < 0 || entry.No >= parts.Length || parts[entry.No] != null)
-                throw source.Mistake($"the parts must be numbered 0 to {parts.Length - 1}, each number once");
-            parts[entry.No] = PartTemplate.Build(key, entry, Models.Find(model) ?? throw source.Mistake($"there is no model '{model}'"));
-            if (!byKey.TryAdd(key, parts[entry.No]))
-                throw source.Mistake($"there is another part '{key}'");
+            mistakes.Read(() =>
+            {
+                if (entry.No < 0 || entry.No >= parts.Length || parts[entry.No] != null)
+                    throw source.Mistake($"the parts must be numbered 0 to {parts.Length - 1}, each number once");
+                source.AtLeast("life", entry.Life, 1);
+                source.AtLeast("price", entry.Price, 0);
+                if (entry.Icon != null)
+                    Pictures.Named("icons/" + entry.Icon, source.Find("icon") ?? source);
+                var built = PartTemplate.Build(key, entry, Models.Find(model) ?? throw source.Mistake($"there is no model '{model}'"));
+                if (!byKey.TryAdd(key, built))
+                    throw source.Mistake($"there is another part '{key}'");
+                parts[entry.No] = built;
+            });
         }
+
+        // A recipe that needs a part which could not be read says nothing more of it.
+        mistakes.ThrowAny();
         foreach (var listing in listings)
-            AddRecipes(parts[listing.Entry.No], listing.Entry.Recipes, byKey);
+            mistakes.Read(() => AddRecipes(parts[listing.Entry.No], listing.Entry.Recipes, byKey));
+        mistakes.ThrowAny();
         return parts;
     }
 
     [Resource("Paints")]
-    static Material[] Paints() => Array.ConvertAll(YamlValue.Load("catalogue/paints.yaml").As<PaintEntry[]>(), paint => new Material
-    {
-        Name = paint.Name,
-        Paint = paint.Color,
-        Gloss = paint.Gloss,
-        Texture = paint.Pattern == null ? null : Pictures.Load(paint.Pattern),
-    });
+    static Material[] Paints() => [.. YamlValue.Load("catalogue/paints.yaml").Items.Select(source => (Source: source, Paint: source.As<PaintEntry>()))
+        .Select(read => new Material
+        {
+            Name = read.Paint.Name,
+            Paint = read.Paint.Color,
+            Gloss = read.Paint.Gloss,
+            Texture = read.Paint.Pattern == null ? null : Pictures.Load(Pictures.Named(read.Paint.Pattern, read.Source["pattern"])),
+        })];
 
-    static List<Listing> ReadListings()
+    /// <param name="entries">How many parts there are, whether they could be read or not.</param>
+    static List<Listing> ReadListings(ContentMistakes mistakes, out int entries)
     {
         var bases = YamlValue.Load("catalogue/bases.yaml").Fields;
         List<Listing> listings = [];
+        entries = 0;
         foreach (string file in ContentFiles.List("catalogue/parts", "*.yaml"))
         {
             string family = Path.GetFileNameWithoutExtension(file);
             foreach (var (key, source) in YamlValue.Load(file).Fields)
-                listings.Add(new(key, $"parts/{family}/{key}", source, source.Completed(bases).As<PartEntry>()));
+            {
+                entries++;
+                mistakes.Read(() => listings.Add(new(key, $"parts/{family}/{key}", source, source.Completed(bases).As<PartEntry>())));
+            }
         }
         return listings;
     }

@@ -19,10 +19,9 @@ public static class EffectTemplates
 
     static IReadOnlyDictionary<string, YamlValue> LayerBases => field ??= YamlValue.Load(LayersFile).Fields;
 
-    static Dictionary<string, YamlValue> Effects => field ??=
-        ContentFiles.List(Folder, "*.yaml").Where(file => file != LayersFile).SelectMany(file => YamlValue.Load(file).Fields).ToDictionary();
+    static YamlTable Effects => field ??= new(ContentFiles.List(Folder, "*.yaml").Where(file => file != LayersFile).Select(YamlValue.Load));
 
-    public static IEnumerable<string> Names => Effects.Keys;
+    public static IEnumerable<string> Names => Effects.Names;
 
     /// <summary>A template, built once. With a sound, each copy plays it as it appears.</summary>
     public static SceneObject Get(string name, Color? color = null, float scale = 1, string? sound = null)
@@ -49,11 +48,13 @@ public static class EffectTemplates
     /// <returns>The sprays that take the effect's colour, for a <see cref="Tint"/>.</returns>
     public static Renderer[] AddTo(SceneObject holder, string name, Color? color = null, float scale = 1)
     {
-        var stated = Effects.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"missing resource: effect {name}");
-        var entry = stated.Completed(Effects).As<Entry>();
+        var stated = Effects.Find(name) ?? throw new KeyNotFoundException($"missing resource: effect {name}");
+        var entry = stated.Completed(Effects.Fields).As<Entry>();
         List<Renderer> tinted = [];
-        foreach (var layer in entry.Layers.Select(line => line.Completed(LayerBases).As<ParticleLayer>()))
+        foreach (var line in entry.Layers.Select(line => line.Completed(LayerBases)))
         {
+            var layer = line.As<ParticleLayer>();
+            Pictures.Named(ParticleLayer.Glows + layer.Picture, line.Find("picture") ?? line);
             var spray = layer.AddTo(holder, color ?? entry.Color, entry.Scale * scale);
             if (layer.Color == null)
                 tinted.Add(spray);

@@ -6,6 +6,9 @@ namespace Orvane.Game.Scenes;
 [SuppressMessage("Performance", "CA1805:Do not initialize unnecessarily", Justification = "The content reader fills these fields. Each starts at its default on purpose: that shows it, and tells the compiler that something sets it.")]
 sealed class ParticleLayer
 {
+    /// <summary>Where its pictures are.</summary>
+    public const string Glows = "glows/";
+
     static readonly Dictionary<(string, bool), Material> materials = [];
 
     /// <summary>One of content/art/glows.</summary>
@@ -60,5 +63,5 @@ sealed class ParticleLayer
 
     Material SharedMaterial() => materials.TryGetValue((Picture, Covers), out var known)
         ? known
-        : materials[(Picture, Covers)] = new(Covers ? Shading.Transparent : Shading.Additive) { Texture = Pictures.Load("glows/" + Picture) };
+        : materials[(Picture, Covers)] = new(Covers ? Shading.Transparent : Shading.Additive) { Texture = Pictures.Load(Glows + Picture) };
 }

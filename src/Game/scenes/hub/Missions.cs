@@ -12,23 +12,23 @@ public static class Missions
     public static Mission[] All => [.. Tutorial, .. Campaign];
 
     [Resource("TutorialMissions")]
-    static Mission[] ReadTutorial() => [.. YamlValue.Load("missions/tutorial.yaml").Items.Select(Read)];
+    static Mission[] ReadTutorial() => ContentMistakes.ReadEach(YamlValue.Load("missions/tutorial.yaml").Items, Read);
 
     [Resource("CampaignMissions")]
     static Mission[] ReadCampaign()
     {
         YamlValue[] entries = [.. ContentFiles.List("missions/campaign", "*.yaml").SelectMany(file => YamlValue.Load(file).Items)];
-        int room = GlobalParam.MissionSlots - Tutorial.Length;
-        return entries.Length <= room ? Array.ConvertAll(entries, Read) : throw entries[room].Mistake("the save has no slot for this mission");
+        int room = GlobalParam.MissionSlots - YamlValue.Load("missions/tutorial.yaml").Items.Count;
+        return entries.Length <= room ? ContentMistakes.ReadEach(entries, Read) : throw entries[room].Mistake("the save has no slot for this mission");
     }
 
     public static Mission Read(YamlValue source)
     {
         var entry = source.Completed(Bases).As<MissionEntry>();
         if (entry.Sky is < 0 or >= Skies)
-            throw source.Mistake($"the skies are numbered 0 to {Skies - 1}");
+            throw (source.Find("sky") ?? source).Mistake($"the skies are numbered 0 to {Skies - 1}");
         if (entry.Fleet is < 0 or >= GlobalParam.Designs)
-            throw source.Mistake($"a fleet has at most {GlobalParam.Designs - 1} escorts");
+            throw (source.Find("fleet") ?? source).Mistake($"a fleet has at most {GlobalParam.Designs - 1} escorts");
         if (BattleModes.Of(entry.Mode).Captains && (entry.Ship == null || Resources.Load<EnhData[]>("Captains").ElementAtOrDefault(entry.Captain) == null))
             throw source.Mistake("a character duel needs a 'ship' and a 'captain'");
 

@@ -19,6 +19,9 @@ sealed class WeaponEntry
     public int Damage = 0;
     public float Range = 0, Interval = 1, Speed = 0;
 
+    /// <summary>It acts on what is some way off, so that its range matters; shields, reflectors and repairs work where they are.</summary>
+    public bool Reaches => Kind is not (WeaponKind.Shield or WeaponKind.Reflector or WeaponKind.Repair);
+
     /// <summary>The radius within which a hit also hurts the nearest other body.</summary>
     public float Blast = 0;
 

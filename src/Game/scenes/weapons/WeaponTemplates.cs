@@ -7,22 +7,34 @@ public static class WeaponTemplates
 
     static readonly Dictionary<string, Transform> built = [];
 
-    static Dictionary<string, YamlValue> Weapons => field ??=
-        ContentFiles.List(Folder, "*.yaml").Where(file => file != BasesFile).SelectMany(file => YamlValue.Load(file).Fields).ToDictionary();
+    static YamlValue[] Files => field ??= [.. ContentFiles.List(Folder, "*.yaml").Where(file => file != BasesFile).Select(YamlValue.Load)];
 
-    static Dictionary<string, YamlValue> Bases => field ??= YamlValue.Load(BasesFile).Fields.Concat(Weapons).ToDictionary();
+    static YamlTable Weapons => field ??= new(Files);
 
-    public static IEnumerable<string> Names => Weapons.Keys;
+    /// <summary>The families and the weapons, any of which a weapon can be like.</summary>
+    static YamlTable Bases => field ??= new([YamlValue.Load(BasesFile), .. Files]);
+
+    public static IEnumerable<string> Names => Weapons.Names;
 
     /// <summary>For a name in another content file, which is where a wrong one is reported.</summary>
     public static Transform Get(YamlValue name) =>
-        Weapons.ContainsKey(name.Text) ? Get(name.Text) : throw name.Mistake($"there is no weapon '{name.Text}'");
+        Weapons.Has(name.Text) ? Get(name.Text) : throw name.Mistake($"there is no weapon '{name.Text}'");
 
     public static Transform Get(string name) =>
         built.TryGetValue(name, out var known) ? known : built[name] = Building.Template(() => Build(name));
 
-    internal static WeaponEntry Entry(string name) =>
-        (Weapons.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"missing resource: weapon {name}")).Completed(Bases).As<WeaponEntry>();
+    internal static WeaponEntry Entry(string name)
+    {
+        // A weapon that takes the name of a family, or of another weapon, fails here.
+        _ = Bases.Find(name);
+        var stated = Weapons.Find(name) ?? throw new KeyNotFoundException($"missing resource: weapon {name}");
+        var source = stated.Completed(Bases.Fields);
+        var entry = source.As<WeaponEntry>();
+        source.Above("interval", entry.Interval, 0);
+        if (entry.Reaches)
+            source.Above("range", entry.Range, 0);
+        return entry;
+    }
 
     static Transform Build(string name)
     {
