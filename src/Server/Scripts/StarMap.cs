@@ -27,6 +27,8 @@ sealed class StarMap(Database database)
         long strength = Math.Clamp(form.Number("sub", 0, LargestFigure) + change, 0, LargestFigure);
         long star = form.Number("email", 0, LastStar), members = form.Number("com", 0, LargestFigure);
         string name = form.Text("name", LongestName);
+        if (!Names.IsOneLine(name))
+            throw new Refusal("A star's name must be one line of plain text.");
         byte[] key = Ownership.RequireKey(request);
         await database.Write(session =>
         {

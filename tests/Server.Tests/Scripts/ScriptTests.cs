@@ -126,6 +126,9 @@ public sealed class ScriptTests : IDisposable
             (Stars, "mode=regist&name=a&email=7&com=1&sub=1"),
             (Stars, "mode=regist&name=a&email=1&com=-1&sub=1"),
             (Stars, "mode=winlost&name=a&email=1&com=1&sub=1"),
+            (Stars, "mode=regist&name=a%0Db&email=1&com=1&sub=1"),
+            (Stars, "mode=regist&name=a%0Ab&email=1&com=1&sub=1"),
+            (Stars, "mode=regist&name=a%E2%80%A8b&email=1&com=1&sub=1"),
             (Gifts, "mode=regist&name=me&email=1&com=&sub=1"),
         ];
         var before = await Everything();
