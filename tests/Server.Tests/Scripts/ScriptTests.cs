@@ -44,7 +44,8 @@ public sealed class ScriptTests : IDisposable
     {
         for (int i = 0; i < 110; i++)
         {
-            await Upload("ship", player: 100 + i);
+            using (var uploader = new ScriptClient(server.Address))
+                await uploader.Records(Ships, $"mode=regist&name=ship&email={100 + i}&com={Layout}&sub=1");
             await Client.Records(Messages, $"mode=regist&name={i}_0&email=0&com=hi&sub=1");
         }
         Assert.Equal(Enumerable.Range(110, 100).Reverse(), (await Client.ShipList()).Select(ship => int.Parse(ship[5], CultureInfo.InvariantCulture)));
