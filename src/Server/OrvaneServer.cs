@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -13,7 +14,10 @@ public sealed class OrvaneServer : IAsyncDisposable
     const int MostBodyBytes = 64 * 1024;
     const int MostConnections = 8192;
 
-    /// <summary>A household of players needs a few each: their requests and their place in the relay.</summary>
+    /// <summary>
+    /// A household of players needs a few each: their requests and their place in the relay. Idle connections and
+    /// unfinished requests give way to new ones, so only this many at work are ever refused.
+    /// </summary>
     const int MostConnectionsPerAddress = 100;
 
     const int MostBufferedBytesPerSocket = 64 * 1024;
@@ -33,7 +37,11 @@ public sealed class OrvaneServer : IAsyncDisposable
     OrvaneServer(ServerSettings settings, Database database)
     {
         this.database = database;
-        app = Build(settings);
+        var perAddress = new ConnectionsPerAddress(MostConnectionsPerAddress, settings.Proxies);
+        app = Build(settings, perAddress);
+        if (settings.Proxies.Count > 0)
+            app.UseForwardedHeaders(Forwarding(settings.Proxies));
+        app.Use(perAddress.Serve);
         app.Use((context, next) => Refusal.Answer(context, next, settings.ReportError));
         new ShipExchange(database).Map(app);
         new MessageBoard(database).Map(app);
@@ -72,7 +80,18 @@ public sealed class OrvaneServer : IAsyncDisposable
         await Task.Run(database.Dispose);
     }
 
-    static WebApplication Build(ServerSettings settings)
+    /// <summary>Trusts the client address that the named proxies give, and nobody else's.</summary>
+    static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPAddress> proxies)
+    {
+        var options = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor };
+        options.KnownIPNetworks.Clear();
+        options.KnownProxies.Clear();
+        foreach (var proxy in proxies)
+            options.KnownProxies.Add(proxy);
+        return options;
+    }
+
+    static WebApplication Build(ServerSettings settings, ConnectionsPerAddress perAddress)
     {
         // The empty builder reads no settings file or environment variable that could open another port.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
@@ -87,7 +106,6 @@ public sealed class OrvaneServer : IAsyncDisposable
             kestrel.Limits.MaxRequestHeadersTotalSize = MostWaitingRequestBytes;
             kestrel.Limits.MaxRequestBufferSize = MostWaitingRequestBytes;
             kestrel.Limits.MaxResponseBufferSize = MostWaitingReplyBytes;
-            var perAddress = new ConnectionsPerAddress(MostConnectionsPerAddress);
             kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => connection => perAddress.Admit(connection, next)));
         });
         builder.Services

@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Connections;
+
 namespace Orvane.Server;
 
 /// <summary>A request that is not served, and why. The reason never repeats what was sent.</summary>
@@ -16,10 +18,13 @@ sealed class Refusal(string reason, int status = StatusCodes.Status400BadRequest
             context.Response.StatusCode = refusal.StatusCode;
             await context.Response.WriteText(refusal.Message);
         }
-        catch (Exception error) when (!context.RequestAborted.IsCancellationRequested)
+        catch (Exception error) when (!context.RequestAborted.IsCancellationRequested && !IsAbort(error))
         {
             reportError($"The server failed on {context.GetEndpoint()?.DisplayName}: {error}");
             throw;
         }
     }
+
+    /// <summary>A connection ended by its client, or by the server's shutdown, can fail a read before its request hears of it.</summary>
+    static bool IsAbort(Exception error) => error is ConnectionAbortedException || error.InnerException is ConnectionAbortedException;
 }

@@ -11,10 +11,11 @@ public sealed class TestServer : IDisposable
     readonly OrvaneServer server;
 
     /// <param name="prepare">Puts what it likes into the data folder before the server starts.</param>
-    public TestServer(string? contentFolder = null, Action<string>? prepare = null)
+    /// <param name="proxies">The reverse proxies that the server is told of.</param>
+    public TestServer(string? contentFolder = null, Action<string>? prepare = null, IPAddress[]? proxies = null)
     {
         prepare?.Invoke(folder.FullName);
-        var settings = new ServerSettings(folder.FullName, contentFolder ?? ContentFiles.Root) { ReportError = failures.Add };
+        var settings = new ServerSettings(folder.FullName, contentFolder ?? ContentFiles.Root) { ReportError = failures.Add, Proxies = proxies ?? [] };
         server = OrvaneServer.Start(settings).Result;
         Client = new ScriptClient(server.Address);
     }

@@ -26,9 +26,13 @@ static class HalfSent
                 {
                     using var socket = await Loopback.Connect(server, attacker);
                     Interlocked.Increment(ref opened);
-                    await socket.SendAsync(start);
-                    // Returns when the server hangs up; the attacker then comes straight back.
-                    await socket.ReceiveAsync(new byte[256], stop.Token);
+                    // Returns when the server hangs up, or resets; the attacker then comes straight back.
+                    try
+                    {
+                        await socket.SendAsync(start);
+                        await socket.ReceiveAsync(new byte[256], stop.Token);
+                    }
+                    catch (SocketException) { }
                     Interlocked.Increment(ref refused);
                     await Task.Delay(ComingBack, stop.Token);
                 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Data.Common;
+using System.Net;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Orvane.Server;
@@ -15,9 +16,24 @@ static class ServeCommand
     public static Command Create(Option<string> dataFolder)
     {
         var urls = Options.Text("--urls", "Where to listen; http://0.0.0.0:7414 lets other machines in", DefaultUrls);
-        var command = new Command("serve", "Run the server alone") { urls, dataFolder };
-        command.SetAction(line => Run(new ServerSettings(line.GetValue(dataFolder)!, ContentFiles.Root) { Urls = line.GetValue(urls)! }).Result);
+        var proxies = Options.Text("--proxy", "The IP addresses of reverse proxies before the server, separated by commas; the clients that they forward are counted one by one");
+        var command = new Command("serve", "Run the server alone") { urls, proxies, dataFolder };
+        command.SetAction(line => ParseAddresses(line.GetValue(proxies)!) is { } named
+            ? Run(new ServerSettings(line.GetValue(dataFolder)!, ContentFiles.Root) { Urls = line.GetValue(urls)!, Proxies = named }).Result
+            : Options.Refuse("--proxy takes IP addresses separated by commas."));
         return command;
+    }
+
+    static IPAddress[]? ParseAddresses(string text)
+    {
+        var addresses = new List<IPAddress>();
+        foreach (string part in text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            if (!IPAddress.TryParse(part, out var address))
+                return null;
+            addresses.Add(address);
+        }
+        return [.. addresses];
     }
 
     static async Task<int> Run(ServerSettings settings)

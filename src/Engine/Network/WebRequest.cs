@@ -41,12 +41,18 @@ public sealed class WebRequest
     /// <summary>Why the request failed; null while it runs and when it succeeded.</summary>
     public string? Error => IsDone ? outcome.Result.Error : null;
 
+    /// <summary>The HTTP status of the reply; 0 while the request runs and when no reply came.</summary>
+    public int Status => IsDone ? outcome.Result.Status : 0;
+
     /// <summary>The reply; empty while the request runs and when it failed.</summary>
     public byte[] Bytes => IsDone ? outcome.Result.Bytes : [];
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
     internal Task Completion => outcome;
+
+    /// <summary>Runs on the main thread once the request is done, whether or not whoever made it is still there.</summary>
+    public void WhenDone(Action<WebRequest> then) => outcome.ContinueWith(_ => World.Post(() => then(this)), TaskScheduler.Default);
 
     /// <summary>Fetches any http or https address. Any other text is done at once, with an error.</summary>
     public static WebRequest Get(string url, int mostBytes = MostReplyBytes) =>
@@ -84,7 +90,9 @@ public sealed class WebRequest
             using var response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             await response.Content.LoadIntoBufferAsync(mostBytes, deadline.Token);
             byte[] bytes = await response.Content.ReadAsByteArrayAsync(deadline.Token);
-            return response.IsSuccessStatusCode ? new Outcome(bytes, null) : Outcome.Failure(Describe(response.StatusCode, bytes));
+            return response.IsSuccessStatusCode
+                ? new Outcome(bytes, null, (int)response.StatusCode)
+                : Outcome.Failure(Describe(response.StatusCode, bytes), (int)response.StatusCode);
         }
         catch (OperationCanceledException)
         {
@@ -100,8 +108,8 @@ public sealed class WebRequest
     static string Describe(HttpStatusCode status, byte[] reason) =>
         $"HTTP {(int)status} {Encoding.UTF8.GetString(reason, 0, Math.Min(reason.Length, LongestReason))}".TrimEnd();
 
-    sealed record Outcome(byte[] Bytes, string? Error)
+    sealed record Outcome(byte[] Bytes, string? Error, int Status = 0)
     {
-        public static Outcome Failure(string error) => new([], error);
+        public static Outcome Failure(string error, int status = 0) => new([], error, status);
     }
 }

@@ -11,11 +11,9 @@ sealed class Lobby
         lock (gate)
         {
             Leave(player);
-            var room = FindSeat(gameVersion);
-            player.FoundNoRoom = room == null;
-            if (room != null)
-                room.Admit(player, nickName);
-            else
+            bool isSeated = TrySeat(player, gameVersion, nickName);
+            player.FoundNoRoom = !isSeated;
+            if (!isSeated)
                 player.Send("JoinRandomFailed");
         }
     }
@@ -26,11 +24,16 @@ sealed class Lobby
         {
             Leave(player);
             // Friends who press play together all find no room, and would each end up alone in a new one.
-            var room = player.FoundNoRoom ? FindSeat(gameVersion) : null;
+            bool isSeated = player.FoundNoRoom && TrySeat(player, gameVersion, nickName);
             player.FoundNoRoom = false;
-            if (room == null)
-                rooms.Add(room = new Room(gameVersion, maxPlayers));
-            room.Admit(player, nickName);
+            if (isSeated)
+                return;
+            // Only a player whose queue is all but full cannot take even an empty room.
+            var room = new Room(gameVersion, maxPlayers);
+            if (room.TryAdmit(player, nickName))
+                rooms.Add(room);
+            else
+                player.Send("JoinRandomFailed");
         }
     }
 
@@ -46,5 +49,23 @@ sealed class Lobby
         }
     }
 
-    Room? FindSeat(string gameVersion) => rooms.Find(room => room.HasSeatFor(gameVersion));
+    /// <summary>
+    /// The oldest room with a seat that can hand itself over to the player. One that cannot is passed over from then on,
+    /// so that the player is never offered it again, and is neither dropped nor kept from the others.
+    /// </summary>
+    bool TrySeat(Player player, string gameVersion, string nickName)
+    {
+        foreach (var room in rooms)
+        {
+            if (!room.HasSeatFor(gameVersion) || player.Unseated.Contains(room))
+                continue;
+            if (room.TryAdmit(player, nickName))
+            {
+                player.Unseated.Clear();
+                return true;
+            }
+            player.Unseated.Add(room);
+        }
+        return false;
+    }
 }

@@ -10,7 +10,7 @@ namespace Orvane.Server;
 sealed class Player
 {
     /// <summary>About a second of a full room's streams before they are skipped, and a few of the largest messages.</summary>
-    const int MostQueuedBytes = 32 * 1024;
+    public const int MostQueuedBytes = 32 * 1024;
 
     /// <summary>What a message costs beyond its values: the method's name, the framing and the queue's own entry.</summary>
     const int MessageOverhead = 64;
@@ -38,8 +38,14 @@ sealed class Player
     /// <summary>The last search for a room found none.</summary>
     public bool FoundNoRoom { get; set; }
 
+    /// <summary>Rooms that could not hand themselves over to this player. They are not offered to it again.</summary>
+    public HashSet<Room> Unseated { get; } = [];
+
     /// <summary>The player's networked objects by serial number.</summary>
     public Dictionary<int, RoomObject> Objects { get; } = [];
+
+    /// <summary>What announcing all of <see cref="Objects"/> to a newcomer puts into its queue.</summary>
+    public int ObjectBytes { get; set; }
 
     /// <summary>
     /// Streams are skipped for a player this far behind: a newer state will follow, and a peer who floods the room gets
@@ -47,9 +53,15 @@ sealed class Player
     /// </summary>
     public bool IsSwamped => Volatile.Read(ref queuedBytes) > MostQueuedBytes / 2;
 
+    /// <summary>Whether this much more can be queued now without dropping the player. The queue only shrinks meanwhile.</summary>
+    public bool CanTake(int bytes) => Volatile.Read(ref queuedBytes) + bytes <= MostQueuedBytes;
+
+    /// <summary>What a message takes of a queue.</summary>
+    public static int CostOf(params object[] values) => MessageOverhead + values.Sum(SizeOf);
+
     public void Send(string method, params object[] values)
     {
-        int bytes = MessageOverhead + values.Sum(SizeOf);
+        int bytes = CostOf(values);
         if (Interlocked.Add(ref queuedBytes, bytes) > MostQueuedBytes || !outbox.Writer.TryWrite((method, values, bytes)))
             Drop();
     }

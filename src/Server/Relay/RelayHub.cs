@@ -10,7 +10,7 @@ namespace Orvane.Server;
 sealed class RelayHub(Lobby lobby, IHubContext<RelayHub> hub) : Hub
 {
     const int MostMessageBytes = 8 * 1024;
-    const int LongestName = 64;
+    public const int LongestName = 64;
 
     /// <summary>What a client may have sent that the relay has not read yet: one whole message.</summary>
     const int MostUnreadBytes = MostMessageBytes;

@@ -8,6 +8,18 @@ sealed class Room(string gameVersion, int maxPlayers)
     public const int MostPlayers = 4;
     const int MostObjectsPerPlayer = 8;
 
+    /// <summary>
+    /// What a newcomer is handed at most: who is in the room and everybody's objects. A fresh player's queue takes it
+    /// with a quarter to spare, for what the room says meanwhile.
+    /// </summary>
+    const int MostHandedOverBytes = Player.MostQueuedBytes * 3 / 4;
+
+    /// <summary>The most that the room's list of players can cost.</summary>
+    static readonly int mostJoinedBytes = Player.CostOf(0, new int[MostPlayers], Enumerable.Repeat(new string('x', RelayHub.LongestName), MostPlayers).ToArray());
+
+    /// <summary>What each of the others' objects may take of a newcomer's queue together. The game's one ship takes a fifth.</summary>
+    public static readonly int MostObjectBytesPerPlayer = (MostHandedOverBytes - mostJoinedBytes) / (MostPlayers - 1);
+
     readonly Lock gate = new();
     readonly List<Player> players = [];
     int lastActor;
@@ -18,10 +30,15 @@ sealed class Room(string gameVersion, int maxPlayers)
 
     public bool HasSeatFor(string version) => IsOpen && version == gameVersion && players.Count < maxPlayers;
 
-    public void Admit(Player newcomer, string nickName)
+    /// <summary>Seats the newcomer unless its queue cannot take the room as it stands, which is then left as it was.</summary>
+    public bool TryAdmit(Player newcomer, string nickName)
     {
         lock (gate)
         {
+            int handedOver = Player.CostOf(0, new int[players.Count + 1], players.Select(player => player.NickName).Append(nickName).ToArray())
+                + players.Sum(player => player.ObjectBytes);
+            if (!newcomer.CanTake(handedOver))
+                return false;
             newcomer.Room = this;
             newcomer.NickName = nickName;
             newcomer.Actor = ++lastActor;
@@ -34,6 +51,7 @@ sealed class Room(string gameVersion, int maxPlayers)
                     newcomer.Send("ObjectCreated", owner.Actor, serial, roomObject.Template, roomObject.State);
             }
             TellOthers(newcomer, "PlayerEntered", newcomer.Actor, nickName);
+            return true;
         }
     }
 
@@ -45,6 +63,7 @@ sealed class Room(string gameVersion, int maxPlayers)
             players.Remove(leaver);
             leaver.Room = null;
             leaver.Objects.Clear();
+            leaver.ObjectBytes = 0;
             TellOthers(leaver, "PlayerLeft", leaver.Actor);
         }
     }
@@ -53,8 +72,12 @@ sealed class Room(string gameVersion, int maxPlayers)
     {
         lock (gate)
         {
-            if (owner.Objects.Count >= MostObjectsPerPlayer || !owner.Objects.TryAdd(serial, new RoomObject(template, state)))
+            if (owner.Objects.Count >= MostObjectsPerPlayer || owner.Objects.ContainsKey(serial))
                 throw new HubException($"A player has at most {MostObjectsPerPlayer} objects, each with its own number.");
+            int bytes = Announcement(owner, serial, template, state);
+            RequireRoom(owner.ObjectBytes + bytes);
+            owner.Objects.Add(serial, new RoomObject(template, state));
+            owner.ObjectBytes += bytes;
             TellOthers(owner, "ObjectCreated", owner.Actor, serial, template, state);
         }
     }
@@ -63,8 +86,11 @@ sealed class Room(string gameVersion, int maxPlayers)
     {
         lock (gate)
         {
-            if (owner.Objects.Remove(serial))
+            if (owner.Objects.Remove(serial, out var gone))
+            {
+                owner.ObjectBytes -= Announcement(owner, serial, gone.Template, gone.State);
                 TellOthers(owner, "ObjectDestroyed", owner.Actor, serial);
+            }
         }
     }
 
@@ -74,13 +100,25 @@ sealed class Room(string gameVersion, int maxPlayers)
         {
             if (!owner.Objects.TryGetValue(serial, out var roomObject))
                 return;
-            roomObject.State = state;
+            // The last state is what a newcomer gets, so it counts against the owner's share as the first did.
+            int bytes = owner.ObjectBytes - Announcement(owner, serial, roomObject.Template, roomObject.State)
+                + Announcement(owner, serial, roomObject.Template, state);
+            RequireRoom(bytes);
+            (roomObject.State, owner.ObjectBytes) = (state, bytes);
             foreach (var player in players)
             {
                 if (player != owner && !player.IsSwamped)
                     player.Send("Streamed", owner.Actor, serial, state);
             }
         }
+    }
+
+    static int Announcement(Player owner, int serial, string template, byte[] state) => Player.CostOf(owner.Actor, serial, template, state);
+
+    static void RequireRoom(int bytes)
+    {
+        if (bytes > MostObjectBytesPerPlayer)
+            throw new HubException($"A player's objects may take {MostObjectBytesPerPlayer} bytes in all, as a newcomer is told of them.");
     }
 
     void TellOthers(Player sender, string method, params object[] values)

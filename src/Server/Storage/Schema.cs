@@ -3,7 +3,7 @@ namespace Orvane.Server;
 /// <summary>The tables, and how a database of an earlier version is brought up to this one. Ids only ever rise, so the highest is the newest.</summary>
 static class Schema
 {
-    const int Version = 2;
+    const int Version = 3;
 
     const string FirstTables = """
         CREATE TABLE ships (
@@ -36,6 +36,20 @@ static class Schema
         CREATE INDEX owners_by_key ON owners (key, kind);
         """;
 
+    /// <summary>
+    /// Each installation's own report of a star; the stars table keeps their sums. A star's report from before was its
+    /// first reporter's, and stays theirs; one from before keys existed stays nobody's.
+    /// </summary>
+    const string StarReports = """
+        CREATE TABLE star_reports (
+            star INTEGER NOT NULL, key BLOB NOT NULL, members INTEGER NOT NULL, strength INTEGER NOT NULL,
+            PRIMARY KEY (star, key)) WITHOUT ROWID;
+        INSERT INTO star_reports (star, key, members, strength)
+            SELECT stars.number, coalesce(owners.key, ?1), stars.members, stars.strength
+            FROM stars LEFT JOIN owners ON owners.kind = 'star' AND owners.number = stars.number;
+        DELETE FROM owners WHERE kind = 'star';
+        """;
+
     /// <param name="stock">Fills a database that has just been made.</param>
     public static void Bring(Session session, Action<Session> stock)
     {
@@ -49,6 +63,8 @@ static class Schema
             session.Execute(Owners);
             Ownership.KeepHouseShips(session);
         }
+        if (version < 3)
+            session.Execute(StarReports, Ownership.Nobody);
         session.Execute($"PRAGMA user_version = {Version}");
         if (version < 1)
             stock(session);

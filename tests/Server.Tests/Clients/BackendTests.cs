@@ -78,7 +78,7 @@ public sealed class BackendTests : IDisposable
     (List<BackendObject> Found, string? Error) Find(BackendQuery query) =>
         Await<(List<BackendObject>, string?)>(done => query.Find((found, error) => done((found, error))));
 
-    string? Save(BackendObject entry) => Await<string?>(entry.Save);
+    string? Save(BackendObject entry) => Await<string?>(done => entry.Save(done));
 
     T Await<T>(Action<Action<T>> begin)
     {

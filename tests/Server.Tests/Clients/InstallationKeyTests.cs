@@ -9,7 +9,7 @@ public class InstallationKeyTests
         string mine = Directory.CreateTempSubdirectory("orvane-mine-").FullName, theirs = Directory.CreateTempSubdirectory("orvane-theirs-").FullName;
 
         Assert.Null(Upload(server, mine, "first"));
-        Assert.Contains("403", Upload(server, theirs, "stolen"));
+        Assert.Contains("409", Upload(server, theirs, "stolen"));
         Assert.Null(Upload(server, mine, "second"));
 
         Assert.Equal(["second"], server.Client.ShipList().Result.Where(ship => ship[5] == "500").Select(ship => ship[2]));

@@ -95,6 +95,34 @@ public sealed class RelayTests : IDisposable
     }
 
     [Fact]
+    public async Task LargeObjectsAreRefusedBeforeTheyCanOverflowANewcomer()
+    {
+        var host = await Host("a");
+        int created = 0;
+        for (int serial = 0; serial < 8; serial++)
+        {
+            try
+            {
+                await host.Call("CreateObject", serial, "ship", new byte[3000]);
+                created++;
+            }
+            catch (HubException) { }
+        }
+        Assert.InRange(created, 1, 2);
+        await Assert.ThrowsAsync<HubException>(() => host.Call("Stream", 0, new byte[8000]));
+        await Assert.ThrowsAsync<HubException>(() => host.Call("CreateObject", 9, "ship", new byte[7000]));
+
+        foreach (var (name, answer) in new[] { ("b", "joined a b"), ("c", "joined a b c"), ("d", "joined a b c d") })
+        {
+            var newcomer = await Join(name, answer);
+            await newcomer.Hears([.. Enumerable.Range(0, created).Select(serial => $"created 1.{serial} ship")]);
+        }
+        await host.Hears("entered b", "entered c", "entered d");
+        await host.Call("Stream", 0, new byte[1000]);
+        await players[^1].HearsAtLast("streamed 1.0");
+    }
+
+    [Fact]
     public async Task APlayerWhoNeverReadsIsDroppedAndTheRoomStreamsOn()
     {
         const int Streams = 3000;
@@ -105,7 +133,7 @@ public sealed class RelayTests : IDisposable
         var witness = await Join("c", "joined a b c");
         await owner.Hears("entered c");
 
-        byte[] large = new byte[8000];
+        byte[] large = new byte[5000];
         for (int i = 0; i < Streams; i++)
             await owner.Call("Stream", 1, large);
         await owner.Hears("left 2");

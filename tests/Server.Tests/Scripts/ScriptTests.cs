@@ -44,7 +44,8 @@ public sealed class ScriptTests : IDisposable
     {
         for (int i = 0; i < 110; i++)
         {
-            await Upload("ship", player: 100 + i);
+            using (var uploader = new ScriptClient(server.Address))
+                await uploader.Records(Ships, $"mode=regist&name=ship&email={100 + i}&com={Layout}&sub=1");
             await Client.Records(Messages, $"mode=regist&name={i}_0&email=0&com=hi&sub=1");
         }
         Assert.Equal(Enumerable.Range(110, 100).Reverse(), (await Client.ShipList()).Select(ship => int.Parse(ship[5], CultureInfo.InvariantCulture)));
@@ -126,6 +127,9 @@ public sealed class ScriptTests : IDisposable
             (Stars, "mode=regist&name=a&email=7&com=1&sub=1"),
             (Stars, "mode=regist&name=a&email=1&com=-1&sub=1"),
             (Stars, "mode=winlost&name=a&email=1&com=1&sub=1"),
+            (Stars, "mode=regist&name=a%0Db&email=1&com=1&sub=1"),
+            (Stars, "mode=regist&name=a%0Ab&email=1&com=1&sub=1"),
+            (Stars, "mode=regist&name=a%E2%80%A8b&email=1&com=1&sub=1"),
             (Gifts, "mode=regist&name=me&email=1&com=&sub=1"),
         ];
         var before = await Everything();

@@ -20,7 +20,7 @@ public static class Backend
 
     /// <param name="read">Makes what the caller wants of the reply, away from the main thread.</param>
     /// <param name="onDone">Gets that, or else the error message.</param>
-    internal static void Send<TReply, TResult>(
+    internal static WebRequest Send<TReply, TResult>(
         string className, string query, HttpContent? body, Func<TReply, TResult> read, Action<TResult?, string?> onDone)
         where TReply : class where TResult : class
     {
@@ -33,6 +33,7 @@ public static class Backend
             string? error = result == null ? request.Error ?? "The server's reply cannot be read." : null;
             World.Post(() => onDone(result, error));
         });
+        return request;
     }
 
     static TReply? Parse<TReply>(byte[] json) where TReply : class

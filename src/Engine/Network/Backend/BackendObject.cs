@@ -23,7 +23,8 @@ public sealed class BackendObject(string className)
 
     /// <summary>Stores a new object, or the changes to one that a query found.</summary>
     /// <param name="onDone">Gets the error message, or null on success.</param>
-    public void Save(Action<string?> onDone) => Backend.Send<Dictionary<string, JsonElement>, Dictionary<string, JsonElement>>(
+    /// <returns>The request, for a caller that looks into a refusal.</returns>
+    public WebRequest Save(Action<string?> onDone) => Backend.Send<Dictionary<string, JsonElement>, Dictionary<string, JsonElement>>(
         className, query: "", JsonContent.Create(new Dictionary<string, object?>(fields)), saved => saved, (_, error) => onDone(error));
 
     static object? ValueOf(JsonElement value)

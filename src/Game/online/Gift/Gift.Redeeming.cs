@@ -53,6 +53,11 @@ public sealed partial class Gift
         Celebrate(part);
     }
 
-    static IEnumerable<Wait> AccessUpload(int sendId) => WebReply.Await(WebService.Post("cgi-bin/vq_gift.cgi",
-        ("mode", "regist"), ("name", sendId), ("email", State.id), ("com", ""), ("sub", ClassTool.TicksTime())));
+    static IEnumerable<Wait> AccessUpload(int sendId)
+    {
+        var request = WebService.Post("cgi-bin/vq_gift.cgi",
+            ("mode", "regist"), ("name", sendId), ("email", State.id), ("com", ""), ("sub", ClassTool.TicksTime()));
+        PlayerNumber.RedrawIfTaken(request, State.id);
+        return WebReply.Await(request);
+    }
 }

@@ -78,7 +78,9 @@ public sealed class ScoreList : ListScreen
     {
         (entry["score"], entry["Kane"], entry["Onna"]) = (State.score, State.kane, State.onna);
         entry["Name"] = MissionSelect.syougouName + State.userName;
-        entry.Save(error => Log.Info(error == null ? "success" : "Error: " + error));
+        var request = entry.Save(error => Log.Info(error == null ? "success" : "Error: " + error));
+        if (entry["ID"] is int sent)
+            PlayerNumber.RedrawIfTaken(request, sent);
     }
 
     IEnumerable<Wait> WaitAndLoad()

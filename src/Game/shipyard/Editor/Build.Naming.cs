@@ -51,6 +51,7 @@ public sealed partial class Build
         var request = WebService.Post("cgi-bin/vq.cgi",
             ("mode", "regist"), ("name", WebRequest.Escape($"{name}{WebReply.EndOfName}player.winMsg")),
             ("email", State.id), ("com", SaveData()), ("sub", Time.Calendar.Ticks));
+        PlayerNumber.RedrawIfTaken(request, State.id);
         yield return Wait.Until(() => request.IsDone);
         if (!flag)
             yield break;
