@@ -67,6 +67,28 @@ public sealed class BattleScreenTests
         game.Until(() => !Session.Shows("marked meteors"));
     }
 
+    [GameFact]
+    public void KeysShowBesideTheButtonsOnlyWhileThePlayerIsOnThePadOrTheArrows()
+    {
+        using var game = Start(VSMODE.Sns);
+        game.Wait(1);
+        Assert.Empty(Glyphs());
+
+        // The pause shows the cursor, which the arrow keys move as the stick does.
+        game.Tap(Key.Escape);
+        game.Tap(Key.Right);
+        game.Tap(Key.Escape);
+        game.Step(2);
+        Assert.Superset(new HashSet<SButton> { View.instance!.weaponButton, ClassTool.GetButton(View.instance.PushTexture)! }, Glyphs());
+
+        game.Input.MovePointer(new(500, 300));
+        game.Step(2);
+        Assert.Empty(Glyphs());
+
+        static HashSet<SButton> Glyphs() =>
+            [.. Scene.FindAll<SButton>().Where(button => button.keyInfo.Exists() && button.keyInfo!.Active && button.sr is { Enabled: true })];
+    }
+
     [GameTheory]
     [InlineData("patrol"), InlineData("raider"), InlineData("gunboat"), InlineData("missile-boat"), InlineData("carrier"), InlineData("sentry")]
     public void AFoeHurtsAShipThatLiesStill(string foe)

@@ -110,6 +110,19 @@ public class ControlTests
     }
 
     [GameFact]
+    public void AVolumeKeyPressedInThePauseFiresOnceTimeRunsAgain()
+    {
+        using var game = Start(VSMODE.Sns);
+        game.Wait(1);
+        game.Tap(Key.Escape);
+        game.Tap(Key.PageUp);
+        game.Wait(1);
+        Assert.Empty(TestRange.Shots<csGunBullet>());
+        game.Tap(Key.Escape);
+        game.Until(() => TestRange.Shots<csGunBullet>().Count > 0, 2);
+    }
+
+    [GameFact]
     public void TheCameraButtonGoesRoundEveryView()
     {
         using var game = Start(VSMODE.Stg, ship: Warship(3));

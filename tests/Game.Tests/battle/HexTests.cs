@@ -60,6 +60,20 @@ public class HexTests
     }
 
     [GameFact]
+    public void ThePauseStopsTheSweepsButNotThePlayersTurns()
+    {
+        using var game = StartHacking(new Mission { level = IdleOpponentLevel });
+        game.Tap(Key.Escape);
+        var (_, _, own) = Cells.First(each => !each.Cell.RbFlag);
+        int turn = own.R;
+        var board = Cells.Select(each => each.Cell.RbFlag).ToList();
+        game.Click(own);
+        game.Wait(3);
+        Assert.Equal(turn + 1, own.R);
+        Assert.Equal(board, Cells.Select(each => each.Cell.RbFlag));
+    }
+
+    [GameFact]
     public void AMissionMayForbidItAndTheRingRecovers()
     {
         using var game = StartHacking(new Mission { densisen = false });

@@ -72,6 +72,19 @@ public class WeaponControlTests
     }
 
     [GameFact]
+    public void ARingsButtonsGoWithIt()
+    {
+        using var game = StartCharged();
+        game.Input.Set(Key.C, true);
+        game.Step(3);
+        Assert.NotNull(Session.FindButton("Pulse"));
+        game.Input.Set(Key.C, false);
+        game.Step();
+        Assert.False(Director.subMenu);
+        Assert.All(Director.weaponTextureList, picture => Assert.Null(ClassTool.GetButton(picture)));
+    }
+
+    [GameFact]
     public void TheMainGunAndTheShieldFireOnlyOnAFullGauge()
     {
         using var game = StartCharged();

@@ -77,6 +77,19 @@ public class ButtonTests
     }
 
     [GameFact]
+    public void AMouseHoldInsideTheRegionThatFreesSlidesGoesOnUntilItIsLetGo()
+    {
+        using var game = Start();
+        var shop = ClassTool.GetButton(Picture("shop"))!;
+        shop.antiRect = new(0, 0, Screen.Width, Screen.Height);
+        var (held, letGo) = (0, 0);
+        game.Stepped += () => (held, letGo) = (held + (shop.repush ? 1 : 0), letGo + (shop.onereceive ? 1 : 0));
+        game.Drag(PointOf("shop"), PointOf("shop") + new Vector2(0, 200));
+        Assert.Equal(["shop"], pressed);
+        Assert.Equal((10, 1), (held, letGo));
+    }
+
+    [GameFact]
     public void ADisabledButtonIsGreyAndDeaf()
     {
         using var game = Start();

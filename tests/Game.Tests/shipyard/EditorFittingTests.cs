@@ -97,6 +97,45 @@ public class EditorFittingTests : EditorTest
         game.UntilScene(SceneNames.Weapon, seconds: 3);
     }
 
+    // The panel's buttons are checked only while it is open, and so cannot see the pointer let go while it is shut.
+    [GameTheory]
+    [InlineData("Remove", false)]
+    [InlineData("Remove", true)]
+    [InlineData("Weapon", false)]
+    [InlineData("Weapon", true)]
+    public void ThePanelTakesAPressAsSoonAsItIsShown(string action, bool reopened)
+    {
+        OpenWith(Layout((Corvette, 0, 0), (Autocannon, 0, 1), (Wing, 1, 0), (Autocannon, -1, 0)));
+        var button = action == "Remove" ? Editor.delButton : Editor.bullitButton;
+        if (reopened)
+        {
+            ClickThenWaitForThePanel((-1, 0));
+            game.Wait(0.5f);
+        }
+        ClickThenWaitForThePanel((0, 1));
+
+        // A quick click where the pointer has just arrived, which a touchpad's tap or a remote desktop gives.
+        game.Input.MovePointer(Session.ScreenPointOf(button));
+        game.Input.Set(Key.Mouse0, true);
+        game.Step(2);
+        game.Input.Set(Key.Mouse0, false);
+        game.Step(2);
+        if (action == "Remove")
+            Assert.Equal([(Corvette, 0, 0), (Wing, 1, 0), (Autocannon, -1, 0)], dock.Layout);
+        else
+            game.UntilScene(SceneNames.Weapon, seconds: 3);
+
+        void ClickThenWaitForThePanel((int Column, int Row) cell)
+        {
+            game.Input.MovePointer(Dockhand.PointOf(cell.Column, cell.Row));
+            game.Step();
+            game.Input.Set(Key.Mouse0, true);
+            game.Step(2);
+            game.Input.Set(Key.Mouse0, false);
+            game.Until(() => Editor.selectPanel.Object.Active && Editor.selectButton == Editor.moveButton.Find(part => dock.Layout[Editor.moveButton.IndexOf(part)] is (_, var column, var row) && (column, row) == cell), 1);
+        }
+    }
+
     [GameFact]
     public void AGreyedMirrorKeepsThePanelOpen()
     {

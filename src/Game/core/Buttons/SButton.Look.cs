@@ -21,6 +21,9 @@ public partial class SButton
     /// <summary>The backdrop, the key glyph and the power bar.</summary>
     public SceneObject? bg, keyInfo, maskObj;
 
+    /// <summary>Whether the glyph, or its absence, was decided in pad mode.</summary>
+    bool glyphInPadMode;
+
     SpriteMask? sm;
     SpriteRenderer? copySr;
 
@@ -99,7 +102,8 @@ public partial class SButton
         keyInfo.OrNull()?.Destroy();
         keyInfo = null;
         string glyph = key2 != Key.None ? key2 + "x" : keyName;
-        if (!GlobalParam.GetInstance().padMode || glyph == "")
+        glyphInPadMode = GlobalParam.GetInstance().padMode;
+        if (!glyphInPadMode || glyph == "")
             return;
         Log.Info((key2 != Key.None ? "key2.ToString()" : "keyName ") + glyph);
         // Assigned key names come from the save, and may be anything.
@@ -107,6 +111,13 @@ public partial class SButton
             return;
         keyInfo = Attach(glyph, GlyphOffset, layersAbove: 2);
         keyInfo.Active = sr is { Enabled: true };
+    }
+
+    /// <summary>The stick and the arrow keys enter pad mode and the mouse leaves it: the glyph comes and goes with it.</summary>
+    protected override void OnLateFrame()
+    {
+        if (glyphInPadMode != GlobalParam.GetInstance().padMode && (key2 != Key.None || keyName != "") && !lostLock)
+            SetKeyInfo();
     }
 
     /// <summary>The picture and all that is drawn on it.</summary>

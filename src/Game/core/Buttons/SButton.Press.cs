@@ -79,6 +79,9 @@ public partial class SButton
             Bounce();
     }
 
+    /// <summary>A touch of a finger: the mouse, which the engine also reports as a touch, is the pointer.</summary>
+    static bool HasFinger => Input.Touches.Length > (Input.IsMouseTouch(0) ? 1 : 0);
+
     SButton Checked()
     {
         UpdateCheck();
@@ -87,8 +90,12 @@ public partial class SButton
 
     void FollowPointer(SpriteRenderer face, bool wasHeld)
     {
+        // A button that was hidden or not read missed the let-go before this press, which it must not take for a slide.
+        if (ClassTool.PointerWentDown && Time.Frame > madeInFrame)
+            sridLock = fastlock = false;
+
         bool keepsLocks = false;
-        if (ClassTool.pushMouse && Input.Touches.IsEmpty)
+        if (ClassTool.pushMouse && !HasFinger)
         {
             PressAt(ClassTool.posMouse.XY, face, wasHeld, canHold: true);
             keepsLocks = !antiRect.Contains(ClassTool.posMouse);
@@ -98,7 +105,7 @@ public partial class SButton
             for (int index = 0; index < Input.Touches.Length; index++)
             {
                 var touch = Input.Touches[index];
-                if (!ClassTool.ReachesTouchArea(index, touch, screenLimmitTop, screenLimmitBottom))
+                if (Input.IsMouseTouch(index) || !ClassTool.ReachesTouchArea(index, touch, screenLimmitTop, screenLimmitBottom))
                     continue;
                 keepsLocks |= !antiRect.Contains(touch);
                 PressAt(touch, face, wasHeld, canHold: keepsLocks);

@@ -34,7 +34,10 @@ public partial class SButton : Script
     /// <summary>In pixels from the top left.</summary>
     public Vector3 ScreenPos { set => Position = ClassTool.ButtonPos(value); }
 
-    protected override void OnWake() => sr = Get<SpriteRenderer>();
+    /// <summary>A press that began in the frame of its making, or before, is older than the button.</summary>
+    int madeInFrame;
+
+    protected override void OnWake() => (sr, madeInFrame) = (Get<SpriteRenderer>(), Time.Frame);
 
     protected override void OnStart()
     {

@@ -14,6 +14,9 @@ public static partial class ClassTool
     /// <summary>The pointer is held: the mouse's button, or the pad's confirm button while its cursor shows.</summary>
     public static bool pushMouse;
 
+    /// <summary>The pointer went down in this frame, so it was let go before: no hold of an earlier press goes on.</summary>
+    public static bool PointerWentDown => Input.WentDown(Key.Mouse0) || MouseEffect.visible && Input.WentDown(Btn.Ok);
+
     /// <summary>The pointer in screen pixels with y up, and on the UI plane.</summary>
     public static Vector3 posMouse, posMouseW;
 

@@ -27,10 +27,6 @@ static partial class BattleScene
             .Tinted(Palette.Amber).OnPanel(Panels.Amber, padY: 0.08f).AtPixel(880, 104).Hidden().Object;
 
         AddTwoButtonScheme(view);
-        ShowKeyOf(() => view.weaponButton);
-        ShowKeyOf(() => view.warpOn ? view.warpButton : null);
-        ShowKeyOf(() => view.mainOn ? ClassTool.GetButton(view.MainTexture) : null);
-        ShowKeyOf(() => view.shieldOn ? ClassTool.GetButton(view.ShieldTexture) : null);
     }
 
     static void AddTwoButtonScheme(View view)
@@ -49,11 +45,6 @@ static partial class BattleScene
         (view.TestTexture, view.NetTexture) = (Icons.Button("fleet"), Icons.Button("exchange"));
         (view.TweetTexture, view.VrTexture) = (Icons.Button("photo"), Icons.Button("message"));
         (view.SkyTexture, view.CameraTexture, view.HeadMountTexture) = (Icons.Button("sky"), Icons.Button("camera"), Icons.Button("goggles"));
-
-        ShowKeyOf(() => ClassTool.GetButton(view.PushTexture), Key.Escape);
-        ShowKeyOf(() => ClassTool.GetButton(view.ReturnTexture), Key.Return);
-        foreach (var picture in (Texture[])[view.LockTexture, view.TestTexture, view.NetTexture])
-            ShowKeyOf(() => ClassTool.GetButton(picture));
     }
 
     static void AddSurrenderChoice(View view)
@@ -74,9 +65,6 @@ static partial class BattleScene
         Ui.Sprite("hud/ring-menu").Sorted(UiOrder.Panel).Hidden().Object,
         Ui.Sprite("hud/ring-menu-arrow").Sorted(UiOrder.Sprite + 2).Hidden().Object,
         Ui.Sprite("ui/dot").Sorted(UiOrder.Marker).Hidden().Object);
-
-    static void ShowKeyOf(Func<SButton?> button, Key keyboardKey = Key.None) =>
-        Ui.Sprite("keys/key").Scaled(0.8f).Sorted(UiOrder.Marker).Object.Add(new KeyCap { button = button, keyboardKey = keyboardKey });
 
     [Resource("ReadyFlash")]
     static PressFlash ReadyFlash() => Ui.Sprite("hud/in-range").Scaled(1.5f).Sorted(UiOrder.Marker).Object.Add<PressFlash>();

@@ -66,10 +66,16 @@ public sealed class GunTests
         Assert.Equal([Felt(18), Felt(9), 4, 0], row.Select(FiringRange.Harm));
     }
 
-    [GameFact]
-    public void AShellWhoseBlastHurtsWhatItTouchedFliesOnThroughIt()
+    // A shell may cross a ship between two frames, and be found to have touched it only once it is beyond. It blasts
+    // where it met the ship: from its place at 15 frames a second the blast would miss, and the spent shell stop there.
+    [GameTheory]
+    [InlineData(15)]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void AShellWhoseBlastHurtsWhatItTouchedFliesOnThroughIt(int framesPerSecond)
     {
         using var range = new TestRange();
+        Time.TargetFrameRate = framesPerSecond;
         Enemy front = range.Foe(3), behind = range.Foe(6);
         range.Volley(range.Own.Arm<csGun>("heavy-shell"));
         range.Game.Wait(1);

@@ -16,9 +16,11 @@ public sealed class LaserTests
         range.Game.Wait(0.45f);
         Assert.Equal(0, foe.Harm());
         Assert.Equal((true, beam.Width), (beam._LineRenderer.Enabled, beam._LineRenderer.StartWidth));
-        range.Game.Wait(1.8f);
+        range.Game.Wait(1);
         int soFar = foe.Harm();
-        range.Game.Wait(0.4f);
+
+        // The limit counts from the command, the warm-up included.
+        range.Game.Wait(0.7f);
         int atLimit = foe.Harm();
         range.Game.Wait(1);
         Assert.True(soFar > 0 && atLimit > soFar);

@@ -96,8 +96,6 @@ public sealed partial class View
             DelHex();
             return;
         }
-        if (IsFrozen)
-            return;
 
         if (thinkLevel < 0 && Orders.level != FirstLessonLevel)
         {

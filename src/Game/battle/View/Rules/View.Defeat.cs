@@ -68,6 +68,8 @@ public sealed partial class View
 
         bool lostTreasure = IsAfloat(centerEnemy);
         Announce(lostTreasure ? "お宝轟沈" : "轟沈", "Defeat", 3);
+        // The automatic round ends at once: the sinking keeps its own camera.
+        StartAutomaticCamera();
         var (japanese, english) = lostTreasure ? ("お宝をやられちまった", "Resources lost") : ("総員退避", "Evacuation of all members");
         OpMsg(japanese, english, true, CaptainFace);
     }

@@ -130,16 +130,16 @@ public sealed partial class View
         bgLine.Object.Active = true;
     }
 
-    void ReadVolumeKeys()
+    static void ReadVolumeKeys()
     {
         if (VolumeKeys.Message is { } message)
             HardVolumeKeyChange(message);
     }
 
     /// <summary>Either volume key fires every part of the ship in turn.</summary>
-    public void HardVolumeKeyChange(string message)
+    public static void HardVolumeKeyChange(string message)
     {
-        if (message is "VolumeUp" or "VolumeDown" && !IsFrozen)
+        if (message is "VolumeUp" or "VolumeDown")
             centerEnemy.OrNull()?.WaitIntervalShotAll();
     }
 }

@@ -62,5 +62,6 @@ public sealed partial class View
         if (warpMenu)
             CheckRulesAtOnce();
         warpMenu = pointDot2.Active = warpCircle.Active = warpCircleArrow.Active = false;
+        RemoveRingButtons(warpTextureList);
     }
 }

@@ -91,6 +91,16 @@ public sealed partial class View
         return isChosen;
     }
 
+    /// <summary>A ring's buttons go with it: the sweep of undrawn buttons runs on game time, which a pause or a surrender all but stops.</summary>
+    static void RemoveRingButtons(List<Texture> pictures)
+    {
+        foreach (var picture in pictures)
+        {
+            if (ClassTool.buttonList.Remove(picture, out var button))
+                button.OrNull()?.Object.Destroy();
+        }
+    }
+
     static string ShortName(Enemy part) => ClassTool.IsJapanese ? Start(part.myName, 3) : Start(part.myNameEn, 5);
 
     static string Start(string name, int letters) => name[..Math.Min(letters, name.Length)];

@@ -84,6 +84,7 @@ public sealed partial class View
             CheckRulesAtOnce();
         subMenu = pointDot.Active = weaponCircle.Active = weaponCircleArrow.Active = allAtack.Active = bgLine.Object.Active = false;
         allCircle.Life = 0;
+        RemoveRingButtons(weaponTextureList);
     }
 
     void DrawWeaponButton(Enemy weapon, int kind, float? angle)

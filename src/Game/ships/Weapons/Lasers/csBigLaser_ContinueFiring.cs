@@ -8,7 +8,7 @@ public sealed class csBigLaser_ContinueFiring : SteadyLaser
 
     public SceneObject? StartEffect;
 
-    /// <summary>The seconds of warm-up, and those for which it then hurts.</summary>
+    /// <summary>The seconds of warm-up, and those after the command within which it hurts.</summary>
     public float delay, EndTime = NoLimit;
 
     /// <summary>What is left of each.</summary>
@@ -52,9 +52,9 @@ public sealed class csBigLaser_ContinueFiring : SteadyLaser
         }
         if (!wasFiring)
             StartEffect?.Copy(Position, Transform.Rotation).DestroyAfter(3.1f);
+        // Both count from the command, so the warm-up is part of the time within which it hurts.
         delayTime -= Time.Delta;
-        // The warm-up is not part of the time for which it hurts.
-        if (endTime > 0 && delayTime <= 0)
+        if (endTime > 0)
             endTime = MathF.Max(endTime - Time.Delta, 0);
     }
 
