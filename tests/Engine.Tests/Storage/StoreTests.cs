@@ -32,6 +32,21 @@ public sealed class StoreTests : IDisposable
     }
 
     [GameFact]
+    public void AfterANormalSaveTheBackupHoldsTheSaveThatTheRunStartedFrom()
+    {
+        const string Started = """{"gold": 5}""";
+        File.WriteAllText(SavePath, Started);
+        using var world = new TestWorld(folder);
+        foreach (int gold in new[] { 6, 7 })
+        {
+            Store.Set("gold", gold);
+            Assert.True(Store.Flush());
+        }
+        Assert.Contains("\"gold\": 7", File.ReadAllText(SavePath));
+        Assert.Equal(Started, File.ReadAllText(SavePath + ".bak"));
+    }
+
+    [GameFact]
     public void AFullDiskLeavesTheOldSaveWholeAndTheNextFlushCatchesUp()
     {
         File.WriteAllText(SavePath, """{"gold": 5}""");

@@ -26,4 +26,15 @@ public class EpisodeCampaignTests
         }
         Assert.Equal(6, game.Saved("maxClear"));
     }
+
+    [GameTheory]
+    [InlineData(2, 3, 10, 3, 12, 1)] // a stage already reached, cleared again
+    [InlineData(2, 3, 29, 3, 30, 1)]
+    [InlineData(2, 2, 10, 3, 10, 0)] // a new furthest stage
+    public void ClearingAStageAlreadyReachedRaisesThePartLimitAndANewOneIsRecorded(int stage, int reached, int parts, int nowReached, int nowParts, int partsAdded)
+    {
+        using var game = TestGame.Start(save => (save.stage, save.maxClear, save.maxParts, save.partsAdd, Select.stageNo) = (stage, reached, parts, 0, stage), SceneNames.Clear);
+        game.Until(() => Session.Shows("EPISODE CLEAR"));
+        Assert.Equal((stage + 1, nowReached, nowParts, partsAdded), (game.Saved("stage"), game.Saved("maxClear"), game.Saved("maxParts"), game.Saved("partsAdd")));
+    }
 }

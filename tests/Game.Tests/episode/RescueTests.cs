@@ -24,18 +24,23 @@ public class RescueTests
     }
 
     [GameFact]
-    public void OnlyTheNewestCountOfRescuesIsOnShowSoThatNoRibbonCoversAnother()
+    public void EveryCountOfRescuesLivesItsTwoSecondsWhileLaterOnesComeUp()
     {
         using var game = Start(played: 0);
-        var shown = new HashSet<string>();
+        var seen = new Dictionary<string, (float First, float Last)>();
+        int mostAtOnce = 0;
         game.Stepped += () =>
         {
             var ribbons = Scene.FindAll<TextPop>().Select(pop => pop.richLabel?.Text ?? "").Where(text => text.StartsWith("Power up", StringComparison.Ordinal)).ToList();
-            Assert.InRange(ribbons.Count, 0, 1);
-            shown.UnionWith(ribbons);
+            mostAtOnce = Math.Max(mostAtOnce, ribbons.Count);
+            foreach (string text in ribbons)
+                seen[text] = seen.TryGetValue(text, out var span) ? (span.First, Time.Now) : (Time.Now, Time.Now);
         };
         new Rescuer(game).Rescue(6);
-        Assert.Contains("Power up +6", shown);
+        game.Wait(2.5f);
+        Assert.Equal(6, seen.Count);
+        Assert.InRange(mostAtOnce, 2, 6);
+        Assert.All(seen.Values, span => Assert.InRange(span.Last - span.First, 1.85f, 2.05f));
     }
 
     [GameFact]

@@ -35,9 +35,10 @@ public sealed partial class FlyThroughController
             (tameInterval, tameTime) = (0, FullCharge);
     }
 
+    /// <summary>A sardine on show gives no commands.</summary>
     void DropCommands()
     {
-        attackKey = attackMainKey = attackSubKey = attackMaxKey = attackMainKeyVr = attackSubKeyVr = false;
+        attackKey = attackMainKey = attackSubKey = attackMaxKey = false;
         site.OrNull()?.Free();
     }
 

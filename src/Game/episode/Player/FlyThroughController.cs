@@ -91,8 +91,6 @@ public sealed partial class FlyThroughController : CommonBody
             tameTime = 0;
     }
 
-    protected override void OnDisable() => DropCommands();
-
     /// <summary>The first stage explains the three attacks.</summary>
     IEnumerable<Wait> WaitAndInfo()
     {

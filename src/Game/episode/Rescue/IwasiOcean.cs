@@ -17,9 +17,6 @@ public sealed class IwasiOcean : Script
     public SceneObject zaru = null!;
 
     public TextPop textPop = null!;
-
-    /// <summary>The count of rescued sardines on show.</summary>
-    TextPop? lastPop;
     public Label tm = null!;
 
     public Texture? TweetTexture;
@@ -91,10 +88,7 @@ public sealed class IwasiOcean : Script
             zaru.Destroy();
             isCleared = true;
         }
-        // The newest count takes the place of the one before, whose ribbon it would otherwise cover.
-        lastPop.OrNull()?.Object.Destroy();
-        lastPop = textPop.Copy(Vector3.Zero).DestroyAfter(2).Say($"タイリョクあっぷニャ +{iwasicount}", $"Power up +{iwasicount}");
-        lastPop.MoveUp();
+        textPop.Copy(Vector3.Zero).DestroyAfter(2).Say($"タイリョクあっぷニャ +{iwasicount}", $"Power up +{iwasicount}").MoveUp();
     }
 
     /// <summary>Each game costs one more intelligence and strength than the last.</summary>

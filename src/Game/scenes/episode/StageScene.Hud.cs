@@ -2,36 +2,20 @@ namespace Orvane.Game.Scenes;
 
 static partial class StageScene
 {
-    static void AddHud(EpisodeStage stage)
+    static void AddHud()
     {
         var hud = Ui.Group("HUD", 0, 1.2f).Object;
         hud.Add(new KivGUIController
         {
             PushTexture = Icons.Button("pause"), ResumeTexture = Icons.Button("play", Palette.Amber), ReturnTexture = Icons.Button("back"),
             TweetTexture = Icons.Button("share"), CustomTexture = Icons.Button("paint"), t = hud.Add<Tweet>(),
-            textPop = Building.Template(() => Caption(stage)), tm = Ui.Label(TypeScale.Heading).AtPixel(640, 84),
+            textPop = Building.Template(() => Ui.PopUp(TypeScale.Display, Palette.Text)), tm = Ui.Label(TypeScale.Heading).AtPixel(640, 84),
         });
         Ui.Sprite("episode/sight").Named("site").Object.Add(new Site
         {
             spriteUnlockon = Pictures.Sprite("episode/sight"), spriteLockon = Pictures.Sprite("episode/sight-locked"),
             spriteLaser = Pictures.Sprite("episode/sight-shot"),
         });
-        AddSteeringSign();
-    }
-
-    static TextPop Caption(EpisodeStage stage)
-    {
-        var caption = Ui.PopUp(TypeScale.Display, Palette.Text);
-        Ui.Label(TypeScale.Title, stage.Name.Ja, stage.Name.En).Tinted(Palette.Amber).Sorted(UiOrder.PopUp).Under(caption).At(0, -0.6f);
-        return caption;
-    }
-
-    static void AddSteeringSign()
-    {
-        var sign = Ui.Panel(2.5f, 0.42f).AtPixel(190, 668);
-        Ui.Label(TypeScale.Small with { MaxWidth = 190 }, "ドラッグでせんかい", "Drag here to turn").Under(sign);
-        Ui.Sprite(KeyGlyphs.Of(Key.A)).Under(sign).At(-1.02f, 0);
-        Ui.Sprite(KeyGlyphs.Of(Key.D)).Under(sign).At(1.02f, 0);
     }
 
     static void AddGauges(FlyThroughController sardine)

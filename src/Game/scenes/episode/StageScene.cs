@@ -12,7 +12,7 @@ static partial class StageScene
         var stage = EpisodeStage.Current;
         var frame = new SceneFrame(stage.Sky);
         (Ambience.FogColor, Ambience.FogStart, Ambience.FogEnd) = (Ambience.Sky!.Sky!.Horizon, 8, 50);
-        AddHud(stage);
+        AddHud();
 
         var sardine = Sardines.Flying(stage);
         sardine.city = stage.Town.Build();

@@ -78,6 +78,21 @@ public sealed class LaserTests
     }
 
     [GameFact]
+    public void APiercingShellTriplesOnlyOnTheWeakPointAndGoesOnAtItsOwnDamage()
+    {
+        using var range = new TestRange();
+        var exposed = range.Foe(5);
+        exposed.Arm<csBigLaser_ContinueFiring>("wave-beam").damege = 0;
+        var plain = range.Foe(9);
+        exposed.fireFlag = true;
+        var shell = range.Own.Arm<csGun>("piercing-shell");
+        range.Volley(shell);
+        range.Game.Wait(1);
+        Assert.Equal(Felt(3 * shell.damege), exposed.Harm());
+        Assert.InRange(plain.Harm(), 1, Felt(shell.damege / 2));
+    }
+
+    [GameFact]
     public void ABendingBeamTrailsItsEmitterAndStopsAtWhatItHits()
     {
         using var range = new TestRange();
