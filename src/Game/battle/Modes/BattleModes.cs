@@ -83,8 +83,12 @@ public static class BattleModes
         },
     };
 
+    /// <summary>The mode of the coming or running battle. Every screen that leads into one sets it first; until then it
+    /// is None.</summary>
+    public static VSMODE Running;
+
     public static BattleMode Of(VSMODE mode) => All[mode];
 
-    /// <summary>The mode of the coming or running battle.</summary>
-    public static BattleMode Current => Of(Build.VsMode);
+    /// <summary>What the coming or running battle's mode has.</summary>
+    public static BattleMode Current => Of(Running);
 }

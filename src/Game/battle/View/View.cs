@@ -21,7 +21,7 @@ public sealed partial class View
     /// <summary>The mission's own setting, which a summoned black hole must not change for good.</summary>
     bool missionHasBlackHole;
 
-    static VSMODE Mode => Build.VsMode;
+    static VSMODE Mode => BattleModes.Running;
     static BattleMode Rules => BattleModes.Current;
     static GlobalParam State => GlobalParam.GetInstance();
     static Camera WorldCamera => KivGUIController.zoomCamera;
