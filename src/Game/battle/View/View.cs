@@ -105,8 +105,8 @@ public sealed partial class View
 
     void TakeOrders()
     {
-        if (Mode == VSMODE.View)
-            mission = new Mission { IsStandIn = true, meteo = true, missionMessage = [null] };
+        if (Rules.OwnMission is { } own)
+            mission = own();
         Orders = mission ??= new Mission { IsStandIn = true };
         missionHasBlackHole = Orders.tokuiten;
         missionTime = Orders.missionTime;
