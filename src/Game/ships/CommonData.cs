@@ -3,8 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Orvane.Game;
 
 /// <summary>
-/// What every scene with ships shares: the part catalogue, the paints, and the templates that bodies and weapons copy.
-/// Each is a resource, built when it is first needed and kept for the run.
+/// The scene's store of what its ships share, under its given names: the part catalogue, the paints and the templates
+/// are <see cref="Templates"/>, which each member here forwards to.
 /// </summary>
 [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The scripts reach the shared templates and materials through CommonData.instance, the scene's one copy.")]
 public sealed partial class CommonData : Script
@@ -17,54 +17,33 @@ public sealed partial class CommonData : Script
     /// <summary>The sardine's head and wing in each episode stage.</summary>
     public int[] stageHead = new int[7], stageWing = new int[7];
 
-    /// <summary>The part catalogue: entry n is part number n.</summary>
-    public Enemy[] partsList => field ??= Resources.Load<Enemy[]>("PartsList");
-
-    /// <summary>The captains of the character duels.</summary>
-    public EnhData[] enhData => field ??= Resources.Load<EnhData[]>("Captains");
-
-    /// <summary>The paint palette. Its last entry scrolls.</summary>
-    public Material[] material => field ??= Resources.Load<Material[]>("Paints");
-
-    /// <summary>The core from which the episode's boss ships are built.</summary>
-    public Enemy core => Resources.Load<Enemy>("BossCore");
-
-    /// <summary>The figures of a pick-up display: resources, gold, good deeds.</summary>
-    public SceneObject[] mineMeteoTemplates => Resources.Load<SceneObject[]>("Nuggets");
-
-    public Material deadMaterial => Resources.Load<Material>("WreckMaterial");
-    public Material hitMaterial => Resources.Load<Material>("HitMaterial");
-    public Material warpMaterial => Resources.Load<Material>("WarpOutMaterial");
-    public Material warp2Material => Resources.Load<Material>("WarpInMaterial");
-    public Material glassMaterial => Resources.Load<Material>("GlassMaterial");
-    public Material wireMaterial => Resources.Load<Material>("WireMaterial");
-    public SceneObject clipPlane => Resources.Template("ClipPlane");
-
-    public SceneObject fireTemplate => Resources.Template("Fire Spray");
-
-    /// <summary>The glow of a weapon that is charging.</summary>
-    public SceneObject tameTemplate => Resources.Template("BeamTame");
-
-    public SceneObject shieldTemplate => Resources.Template("ShieldRipple");
-
-    /// <summary>The blast of a weak point that has been destroyed.</summary>
-    public SceneObject weekTemplate => Resources.Template("WeakPointBlast");
-
-    /// <summary>The flash where two ships collide.</summary>
-    public SceneObject skillAttack => Resources.Template("Clash");
-
-    public SceneObject sparkTemplate => Resources.Template("Sparks");
-    public SceneObject smokeTemplate => Resources.Template("Smoke");
-
-    public csGunBullet enemyBulletTemplate => Resources.Load<csGunBullet>("enemyBullet");
-    public LockonTag markerPartsTemplate => Resources.Load<LockonTag>("MarkerParts");
-    public Lockon markerSlowTemplate => Resources.Load<Lockon>("MarkerSlow");
-    public Lockon markerWeekpointTemplate => Resources.Load<Lockon>("MarkerWeakPoint");
-    public Lockon lockonTemplate => Resources.Load<Lockon>("MarkerLockon");
-
-    public TextPop textPopMini => Resources.Load<TextPop>("textPopMini");
-    public TextPop textPop => Resources.Load<TextPop>("textPop");
-    public TextIn textIn => Resources.Load<TextIn>("textIn");
+    public Enemy[] partsList => Templates.partsList;
+    public EnhData[] enhData => Templates.enhData;
+    public Material[] material => Templates.material;
+    public Enemy core => Templates.core;
+    public SceneObject[] mineMeteoTemplates => Templates.mineMeteoTemplates;
+    public Material deadMaterial => Templates.deadMaterial;
+    public Material hitMaterial => Templates.hitMaterial;
+    public Material warpMaterial => Templates.warpMaterial;
+    public Material warp2Material => Templates.warp2Material;
+    public Material glassMaterial => Templates.glassMaterial;
+    public Material wireMaterial => Templates.wireMaterial;
+    public SceneObject clipPlane => Templates.clipPlane;
+    public SceneObject fireTemplate => Templates.fireTemplate;
+    public SceneObject tameTemplate => Templates.tameTemplate;
+    public SceneObject shieldTemplate => Templates.shieldTemplate;
+    public SceneObject weekTemplate => Templates.weekTemplate;
+    public SceneObject skillAttack => Templates.skillAttack;
+    public SceneObject sparkTemplate => Templates.sparkTemplate;
+    public SceneObject smokeTemplate => Templates.smokeTemplate;
+    public csGunBullet enemyBulletTemplate => Templates.enemyBulletTemplate;
+    public LockonTag markerPartsTemplate => Templates.markerPartsTemplate;
+    public Lockon markerSlowTemplate => Templates.markerSlowTemplate;
+    public Lockon markerWeekpointTemplate => Templates.markerWeekpointTemplate;
+    public Lockon lockonTemplate => Templates.lockonTemplate;
+    public TextPop textPopMini => Templates.textPopMini;
+    public TextPop textPop => Templates.textPop;
+    public TextIn textIn => Templates.textIn;
 
     public static CommonData GetInstance() => instance;
 

@@ -4,6 +4,13 @@ namespace Orvane.Game;
 /// and the content check read it rather than naming modes.</summary>
 public sealed record BattleMode
 {
+    /// <summary>What the mode puts in the field once every mode's set-up is done. Most set-ups are in
+    /// battle/View/Scenarios/View.Modes.cs, and those of a scenario of its own in the scenario's file.</summary>
+    internal Action<View> SetUp { get; init; } = static _ => { };
+
+    /// <summary>The mission of the mode's own, which the battle flies whatever mission a screen left.</summary>
+    internal Func<Mission>? OwnMission { get; init; }
+
     /// <summary>Meteors come whatever the mission says, and what they are for.</summary>
     public MeteorUse Meteors { get; init; }
 
@@ -25,6 +32,12 @@ public sealed record BattleMode
     /// <summary>Players' messages float in space, and one can be left.</summary>
     public bool MessageBoard { get; init; }
 
+    /// <summary>Each message on the board looks up a picture of its own.</summary>
+    public bool MessagePictures { get; init; }
+
+    /// <summary>The main gun starts charged, as in the first mission.</summary>
+    public bool MainGunCharged { get; init; }
+
     /// <summary>A pod that pays gold waits somewhere in the field.</summary>
     public bool Pod { get; init; } = true;
 
@@ -43,8 +56,18 @@ public sealed record BattleMode
     /// <summary>What sinks to win.</summary>
     public Victory Victory { get; init; }
 
+    /// <summary>Reaching the home base ends the battle, in this way.</summary>
+    public Homecoming? Homecoming { get; init; }
+
     /// <summary>Reaching the home base ends the battle.</summary>
-    public bool HomeBase { get; init; }
+    public bool HomeBase => Homecoming is not null;
+
+    /// <summary>A sunk boss only counts towards the cargo's price, and the battle is won at the home base.</summary>
+    public bool KillsOnlyCount { get; init; }
+
+    /// <summary>While the boss is in, the bodies other than the player's ship measure their true distance to their
+    /// target; elsewhere they all keep to the boss fight's close range.</summary>
+    public bool OpponentsMeasureRange { get; init; }
 
     /// <summary>The quarry runs, and gets away when it leads by too much.</summary>
     public bool Chase { get; init; }
@@ -129,6 +152,10 @@ public enum Victory
 
     Never,
 }
+
+/// <summary>What the operator says on reaching the home base, the good deeds paid for it, and whether the cargo is
+/// sold there.</summary>
+public sealed record Homecoming(string Japanese, string English, int Deeds, bool SellsCargo);
 
 /// <summary>Deeds and gold booked for a win, the words that pop up, and the figure shown, if any.</summary>
 public sealed record VictoryPay(int Deeds, int Gold, string Japanese, string English, View.Figure? Figure);

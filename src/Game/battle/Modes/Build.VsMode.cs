@@ -1,8 +1,12 @@
 namespace Orvane.Game;
 
-// The running mode is the editor's by its given name, and lives here beside what each mode has.
+// The running mode keeps the editor's class as its given name; it lives in the modes table's own home.
 public sealed partial class Build
 {
-    /// <summary>The mode of the coming or running battle. Every screen that leads into one sets it first.</summary>
-    public static VSMODE VsMode;
+    /// <summary>The mode of the coming or running battle, under its given name: <see cref="BattleModes.Running"/>.</summary>
+    public static VSMODE VsMode
+    {
+        get => BattleModes.Running;
+        set => BattleModes.Running = value;
+    }
 }

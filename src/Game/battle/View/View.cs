@@ -21,7 +21,7 @@ public sealed partial class View
     /// <summary>The mission's own setting, which a summoned black hole must not change for good.</summary>
     bool missionHasBlackHole;
 
-    static VSMODE Mode => Build.VsMode;
+    static VSMODE Mode => BattleModes.Running;
     static BattleMode Rules => BattleModes.Current;
     static GlobalParam State => GlobalParam.GetInstance();
     static Camera WorldCamera => KivGUIController.zoomCamera;
@@ -105,8 +105,8 @@ public sealed partial class View
 
     void TakeOrders()
     {
-        if (Mode == VSMODE.View)
-            mission = new Mission { IsStandIn = true, meteo = true, missionMessage = [null] };
+        if (Rules.OwnMission is { } own)
+            mission = own();
         Orders = mission ??= new Mission { IsStandIn = true };
         missionHasBlackHole = Orders.tokuiten;
         missionTime = Orders.missionTime;

@@ -1,64 +1,32 @@
 namespace Orvane.Game;
 
-// The scene's cameras and key objects. What an earlier scene left here tests as missing.
+// The scene's cameras and key objects under their given names. They live in the scene rig, which each member here
+// forwards to.
 public sealed partial class KivGUIController : Script
 {
-    /// <summary>The standard target frame rate.</summary>
-    public const int TFR = 30;
+    public const int TFR = SceneRig.TFR;
 
-    /// <summary>The world camera, under both of its names.</summary>
-    public static Camera mainCamera = null!, zoomCamera = null!;
+    public static Camera mainCamera { get => SceneRig.mainCamera; set => SceneRig.mainCamera = value; }
+    public static Camera zoomCamera { get => SceneRig.zoomCamera; set => SceneRig.zoomCamera = value; }
+    public static Camera uiCamera { get => SceneRig.uiCamera; set => SceneRig.uiCamera = value; }
+    public static TargetFieldOfView? targetFieldOfView { get => SceneRig.targetFieldOfView; set => SceneRig.targetFieldOfView = value; }
+    public static HandHeldCam? handHeldCam { get => SceneRig.handHeldCam; set => SceneRig.handHeldCam = value; }
+    public static MotionBlur? motionBlur { get => SceneRig.motionBlur; set => SceneRig.motionBlur = value; }
+    public static FlyThroughController? player { get => SceneRig.player; set => SceneRig.player = value; }
+    public static SceneObject? zoomTgt { get => SceneRig.zoomTgt; set => SceneRig.zoomTgt = value; }
+    public static Vector3 zoomCenter { get => SceneRig.zoomCenter; set => SceneRig.zoomCenter = value; }
+    public static SceneObject? city { get => SceneRig.city; set => SceneRig.city = value; }
+    public static SceneObject? asteroid { get => SceneRig.asteroid; set => SceneRig.asteroid = value; }
+    public static SceneObject? rootTarget { get => SceneRig.rootTarget; set => SceneRig.rootTarget = value; }
+    public static Camera ActiveCamera => SceneRig.ActiveCamera;
 
-    public static Camera uiCamera = null!;
-    public static TargetFieldOfView? targetFieldOfView;
-    public static HandHeldCam? handHeldCam;
-    public static MotionBlur? motionBlur;
+    public static void Setup() => SceneRig.Setup();
 
-    /// <summary>The episode's player. Its presence is what tells the episode mode from the space game.</summary>
-    public static FlyThroughController? player;
+    public static Camera FindCamera(string name) => SceneRig.FindCamera(name);
 
-    /// <summary>What the world camera looks at.</summary>
-    public static SceneObject? zoomTgt;
+    public static Vector3 WorldToUi(Vector3 v) => SceneRig.WorldToUi(v);
 
-    /// <summary>The world camera's centre of attention.</summary>
-    public static Vector3 zoomCenter;
-
-    public static SceneObject? city, asteroid, rootTarget;
-
-    /// <summary>The world camera that is drawing.</summary>
-    public static Camera ActiveCamera => mainCamera.Enabled ? mainCamera : zoomCamera;
-
-    /// <summary>Every screen calls this when it wakes or starts.</summary>
-    public static void Setup()
-    {
-        Time.TargetFrameRate = TFR;
-        Physics.Gravity = Vector3.Zero;
-        if (Scene.Find("Player1") is { } sardine)
-            player = sardine.Get<FlyThroughController>();
-        if (Scene.Find("Camera") is { } camera)
-        {
-            zoomCamera = camera.Require<Camera>();
-            targetFieldOfView = camera.Get<TargetFieldOfView>();
-            handHeldCam = camera.Get<HandHeldCam>();
-        }
-        mainCamera = zoomCamera;
-        uiCamera = FindCamera("UICamera");
-        motionBlur = uiCamera.Get<MotionBlur>();
-        zoomTgt = Scene.Find("ZoomTgt");
-        city = Scene.Find("ZI_Vareze_VOVADODAZ");
-        asteroid = Scene.Find("Asteroids_Dense_B");
-        rootTarget = Scene.Find("rootTaget");
-        MouseEffect.visible = true;
-        ClassTool.InitScreen();
-    }
-
-    public static Camera FindCamera(string name) =>
-        Scene.Find(name)?.Get<Camera>() ?? throw new InvalidOperationException($"The scene has no camera '{name}'");
-
-    /// <summary>The UI point that covers a world point. What is behind the world camera ends up behind the UI camera, unseen.</summary>
-    public static Vector3 WorldToUi(Vector3 v) => uiCamera.ViewportToWorld(ActiveCamera.WorldToViewport(v));
-
-    /// <summary>A small pop-up over a world point, for the caller to give its texts. <paramref name="type"/> plays no part.</summary>
+    /// <summary><paramref name="type"/> plays no part: there is only the small pop-up.</summary>
     public static TextPop SetTextPop(Vector3 v, [KeptOnPurpose("Callers name a kind of pop-up; there is only the small one.")] string type, float lostTime) =>
-        CommonData.instance.textPopMini.Copy(WorldToUi(v)).DestroyAfter(lostTime);
+        SceneRig.PopUp(v, lostTime);
 }

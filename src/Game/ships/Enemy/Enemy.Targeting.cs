@@ -23,7 +23,7 @@ public sealed partial class Enemy
         targetChange += Time.Delta;
         if (target.Exists() && target.Life > 0 && targetChange < SecondsBetweenChoices)
         {
-            bool isBossFight = KivGUIController.bossIn && (Build.VsMode != VSMODE.Smuggling || MoveType == MOVETYPE.View);
+            bool isBossFight = KivGUIController.bossIn && (!BattleModes.Current.OpponentsMeasureRange || MoveType == MOVETYPE.View);
             biteenPlayer = isBossFight ? 6 : DistanceTo(target);
             return;
         }

@@ -41,7 +41,7 @@ public sealed partial class View
             Focus.Position = enemyTarget.Position;
 
         enemyIn = false;
-        if (Mode == VSMODE.Smuggling)
+        if (Rules.KillsOnlyCount)
         {
             State.smugglingWin++;
             return;
@@ -77,21 +77,16 @@ public sealed partial class View
 
     void CheckHomeBase()
     {
-        bool isHeadingHome = Rules.HomeBase && eventNo != EventNo.Gekiha && !IsLost;
-        if (!isHeadingHome || !PlayerIsWithin(HomeBaseRange, GoalBase.Position))
+        bool isHeadingHome = eventNo != EventNo.Gekiha && !IsLost;
+        if (Rules.Homecoming is not { } home || !isHeadingHome || !PlayerIsWithin(HomeBaseRange, GoalBase.Position))
             return;
 
         Announce("自アジト到達", "Reach the base", 3);
-        if (Mode == VSMODE.Escape)
-        {
-            OpMsg("逃亡成功ですゼ", "Successful Escape");
-            PayDeeds(10);
-        }
-        else
-        {
-            OpMsg("戦闘終了 帰還しますゼ", "Will return");
+        OpMsg(home.Japanese, home.English);
+        if (home.Deeds != 0)
+            PayDeeds(home.Deeds);
+        if (home.SellsCargo)
             DeliverCargo();
-        }
         eventNo = EventNo.Gekiha;
         Run(ScreenShot());
         Run(WaitAndClear());

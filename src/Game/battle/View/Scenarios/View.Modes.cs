@@ -1,6 +1,6 @@
 namespace Orvane.Game;
 
-// What each game mode puts in the field.
+// What each game mode puts in the field. The modes table names each mode's set-up (BattleMode.SetUp).
 public sealed partial class View
 {
     const float ChaseHeadStart = 9, DownloadDistance = 13, ExchangeDistance = 12;
@@ -16,97 +16,91 @@ public sealed partial class View
         _ => ClassTool.JpEn("サツ", "Police"),
     };
 
-    void SetUpMode(Vector3 player)
+    void SetUpMode()
     {
         enemyScale = Opponents.Scale(Mode, Orders.level);
-        switch (Mode)
-        {
-            case VSMODE.None:
-                SetUpTraining();
-                break;
-            case VSMODE.Smuggling:
-                Show(true, StartBase, GoalBase);
-                NameBase(0).Object.Active = false;
-                NameBase(1, "目標地点", "Goal point");
-                break;
-            case VSMODE.Free or VSMODE.Rental:
-                Show(true, StartBase, GoalBase);
-                break;
-            case VSMODE.Vs:
-                GCancl();
-                Run(AccessTest(AsOpponent, DownloadDistance));
-                break;
-            case VSMODE.Meteo:
-                CutTo(CameraPattern.Rool);
-                onegaiMeteo.Object.Active = true;
-                break;
-            case VSMODE.View:
-                SetUpTestFlight();
-                break;
-            case VSMODE.Sns or VSMODE.Versa:
-                Run(WaitAndStart());
-                CutTo(CameraPattern.Rool);
-                break;
-            case VSMODE.Escape:
-                SetUpEscape(player);
-                break;
-            case VSMODE.Soccer:
-                SetUpSoccer();
-                break;
-            case VSMODE.Defense:
-                SetUpDefense(player);
-                break;
-            default:
-                SetUpSingleOpponent();
-                break;
-        }
+        Rules.SetUp(this);
     }
 
-    void SetUpSingleOpponent()
+    internal void SetUpTradeRun()
     {
-        switch (Mode)
-        {
-            case VSMODE.CruiseShip:
-                var quarry = Field(BuiltIn, "追跡目標[カモ]", "Chase target[CruiseShip]", ChaseHeadStart);
-                (quarry.MoveType, quarry.expSe) = (MOVETYPE.Escape, Sfx.Capture);
-                StopTurningToTarget(quarry);
-                break;
-            case VSMODE.CommercialShip:
-                enemyMessageName = PatrolKind;
-                Field(BuiltIn, $"攻撃目標[{PatrolKind}]", $"Attack[{PatrolKind}]").MoveType = MOVETYPE.Stg;
-                break;
-            case VSMODE.Base:
-                var hideout = Field(BuiltIn, "攻撃目標[アジト]", "Attack target[Base]");
-                (hideout.moveSpeed, hideout.turnSpeed) = (0, Orders.level switch { 5 => 10, 11 => 16, _ => 1 });
-                break;
-            case VSMODE.Stg:
-                Field(BuiltIn, "敵", "Enemy");
-                AnnounceCombat("Fight");
-                break;
-            case VSMODE.PrivateShip:
-                Field(BuiltIn, "攻撃目標[民間船]", "Attack[PrivateShip]").MoveType = MOVETYPE.Stg;
-                break;
-            case VSMODE.OneOnOne:
-                Field(BuiltIn, "敵", "Attack[Police]").MoveType = MOVETYPE.View;
-                AnnounceCombat("Fight");
-                break;
-            case VSMODE.Enh:
-                cameraPattern = CameraPattern.Enh;
-                SetZoomCamera();
-                Field(Orders.enemyShipData, "", "");
-
-                // Or the result screen would show some other captain as the one beaten.
-                State.enemyEnhNo = Orders.enemyEnhNo;
-                break;
-            case VSMODE.Net:
-                var chosen = ShipList.ShipNetData;
-                enemyMessageName = chosen.name;
-                Field(chosen.data, chosen.name, chosen.name, ExchangeDistance);
-                break;
-        }
+        Show(true, StartBase, GoalBase);
+        NameBase(0).Object.Active = false;
+        NameBase(1, "目標地点", "Goal point");
     }
 
-    void SetUpTestFlight()
+    internal void SetUpWaves() => Show(true, StartBase, GoalBase);
+
+    internal void SetUpDownloadedOpponent()
+    {
+        GCancl();
+        Run(AccessTest(AsOpponent, DownloadDistance));
+    }
+
+    internal void SetUpMining()
+    {
+        CutTo(CameraPattern.Rool);
+        onegaiMeteo.Object.Active = true;
+    }
+
+    /// <summary>Only the player's ship: another player's comes through the relay, if at all.</summary>
+    internal void SetUpOpenField()
+    {
+        Run(WaitAndStart());
+        CutTo(CameraPattern.Rool);
+    }
+
+    internal void SetUpChase()
+    {
+        var quarry = Field(BuiltIn, "追跡目標[カモ]", "Chase target[CruiseShip]", ChaseHeadStart);
+        (quarry.MoveType, quarry.expSe) = (MOVETYPE.Escape, Sfx.Capture);
+        StopTurningToTarget(quarry);
+    }
+
+    internal void SetUpPatrol()
+    {
+        enemyMessageName = PatrolKind;
+        Field(BuiltIn, $"攻撃目標[{PatrolKind}]", $"Attack[{PatrolKind}]").MoveType = MOVETYPE.Stg;
+    }
+
+    internal void SetUpRaid()
+    {
+        var hideout = Field(BuiltIn, "攻撃目標[アジト]", "Attack target[Base]");
+        (hideout.moveSpeed, hideout.turnSpeed) = (0, Orders.level switch { 5 => 10, 11 => 16, _ => 1 });
+    }
+
+    internal void SetUpFight()
+    {
+        Field(BuiltIn, "敵", "Enemy");
+        AnnounceCombat("Fight");
+    }
+
+    internal void SetUpPrivateShip() => Field(BuiltIn, "攻撃目標[民間船]", "Attack[PrivateShip]").MoveType = MOVETYPE.Stg;
+
+    internal void SetUpOneOnOne()
+    {
+        Field(BuiltIn, "敵", "Attack[Police]").MoveType = MOVETYPE.View;
+        AnnounceCombat("Fight");
+    }
+
+    internal void SetUpCaptainsDuel()
+    {
+        cameraPattern = CameraPattern.Enh;
+        SetZoomCamera();
+        Field(Orders.enemyShipData, "", "");
+
+        // Or the result screen would show some other captain as the one beaten.
+        State.enemyEnhNo = Orders.enemyEnhNo;
+    }
+
+    internal void SetUpExchangeBattle()
+    {
+        var chosen = ShipList.ShipNetData;
+        enemyMessageName = chosen.name;
+        Field(chosen.data, chosen.name, chosen.name, ExchangeDistance);
+    }
+
+    internal void SetUpTestFlight()
     {
         CutTo(CameraPattern.Rool);
         StartAutomaticCamera();
@@ -114,18 +108,19 @@ public sealed partial class View
         SetOutTrainingTarget();
     }
 
-    void SetUpEscape(Vector3 player)
+    internal void SetUpEscape()
     {
+        var player = centerEnemy!.Position;
         Field(BuiltIn, "脅威対象[グン]", "Danger[Army]", count: Pursuers);
         GoalBase.Position = player + new Vector3(-3, 0, Orders.level * 10 + 40);
         GoalBase.Object.Active = true;
         NameBase(1, "自アジト 逃亡地点", "Goal point");
     }
 
-    void SetUpDefense(Vector3 player)
+    internal void SetUpDefense()
     {
         LoadData(Opponents.Treasure, "");
-        goeiEnemy = Assemble(coreObj, player + new Vector3(2.1f, 0, 1));
+        goeiEnemy = Assemble(coreObj, centerEnemy!.Position + new Vector3(2.1f, 0, 1));
         Mark(goeiEnemy, lockonTemplate, "自分のお宝", "Defense[My Treasure]").kounen = true;
         enemyMessageName = ClassTool.JpEn("宿敵", "Nemesis");
         Field(BuiltIn, "宿敵", "Nemesis");

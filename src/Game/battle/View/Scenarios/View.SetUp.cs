@@ -30,7 +30,7 @@ public sealed partial class View
             yield break;
         SetUpPlayer(centerEnemy);
         SetUpField(centerEnemy.Position);
-        SetUpMode(centerEnemy.Position);
+        SetUpMode();
         isSetUp = true;
 
         if (Rules.WaveSeconds is { } waveSeconds)

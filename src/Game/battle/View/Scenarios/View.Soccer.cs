@@ -14,7 +14,7 @@ public sealed partial class View
 
     bool ballHasScored;
 
-    void SetUpSoccer()
+    internal void SetUpSoccer()
     {
         (StartBase.Position, GoalBase.Position) = (Vector3.Back * GoalDistance, Vector3.Forward * GoalDistance);
         Show(true, StartBase, GoalBase);

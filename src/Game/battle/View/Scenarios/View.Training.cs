@@ -46,7 +46,7 @@ public sealed partial class View
         }
     }
 
-    void SetUpTraining()
+    internal void SetUpTraining()
     {
         onegai[0].Object.Active = true;
         ShowDrag(new(-2.64f, -1.5f, 0), new(-2.64f, ArrowLine, 0));

@@ -37,7 +37,7 @@ public sealed partial class View
     {
         var message = dengon.Copy(place, Quaternion.Identity);
         (message.Text, message.TextJp) = (text, text);
-        if (Mode == VSMODE.Free)
+        if (Rules.MessagePictures)
             Run(ImageWWWStart(message, searchDelay));
     }
 

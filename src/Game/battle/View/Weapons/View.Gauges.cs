@@ -38,7 +38,7 @@ public sealed partial class View
 
     void PrepareGauges()
     {
-        mainCircle.Life = State.mission == 0 || Mode == VSMODE.View ? 250 : 0;
+        mainCircle.Life = State.mission == 0 || Rules.MainGunCharged ? 250 : 0;
         subCircle.Life = defCircle.Life = FullGauge - 1;
     }
 
