@@ -161,7 +161,7 @@ public sealed class MissileMove : Projectile
         if (!IsTarget(other))
             return;
         lostFlag = true;
-        expl?.Copy(PointOfImpact(other)).DestroyAfter(3);
+        expl?.Copy(Position).DestroyAfter(3);
         Object.Destroy();
         CommonDamege(other, HITTYPE.Shield, 0, Sfx.Hit);
     }
