@@ -42,8 +42,11 @@ public class PuzzleTests
         Assert.Equal(1, Levels.GetLevel());
         player.Press("Back");
         game.UntilScene(SceneNames.Select);
-        string[] keys = ["PlayCount", "SuccessCount", "FailedCount", "Accuration", "BestLevel", "numberOfPlayToShowInterstitial"];
-        Assert.Equal([4, 4, 0, 100, 4, 4], keys.Select(game.Saved));
+        string[] keys = ["PlayCount", "SuccessCount", "FailedCount", "Accuration", "numberOfPlayToShowInterstitial"];
+        Assert.Equal([4, 4, 0, 100, 4], keys.Select(game.Saved));
+
+        // Only a level lost to the clock is a level reached: ending the game from the pause goes home.
+        Assert.Equal(0, Store.GetInt("BestLevel"));
     }
 
     [GameFact]

@@ -29,13 +29,6 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public void SetVolume(string name, float value) => mixer.SetVolume(name, value);
 
-    /// <summary>Muted music stays muted, and comes back at this level.</summary>
-    public void SetMusicLevel(float decibels)
-    {
-        BGMValue = decibels;
-        ApplyVolumes();
-    }
-
     protected override void OnStart()
     {
         (bgm, sfx) = (Store.GetInt(MusicKey, On), Store.GetInt(EffectsKey, On));

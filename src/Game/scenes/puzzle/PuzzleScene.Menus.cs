@@ -50,19 +50,17 @@ static partial class PuzzleScene
         }
     }
 
-    static void AddPausePanel(GUIManager gui, LevelManager levels, AudioManager audio)
+    static void AddPausePanel(GUIManager gui, AudioManager audio)
     {
         var card = Dialog("ポーズ", "Paused", height: 3.5f);
         Button("つづける", "Resume", Toy.Green, gui.GameResume, "play").Under(card).At(0, 0.5f);
-
-        // Giving up is what records the best level.
-        Button("おわる", "End game", Toy.Violet, levels.Lose, "home").Under(card).At(0, -0.3f);
+        Button("おわる", "End game", Toy.Violet, gui.GameHome, "home").Under(card).At(0, -0.3f);
         Ui.Sprite("toy/music-on").Tinted(Toy.Navy).Under(card).At(-1.1f, -1.1f).Scaled(0.8f);
         var track = Toy.Well(2, 0.26f, Toy.Blue).Sorted(UiOrder.Sprite).Under(card).At(0.2f, -1.1f);
         var knob = Ui.Sprite("toy/knob").Sorted(UiOrder.Text).Under(track);
         track.Object.Add(new UiSlider
         {
-            Image = track, Knob = knob.Transform, Min = -30, Max = 0, Value = audio.BGMValue, OnChange = audio.SetMusicLevel,
+            Image = track, Knob = knob.Transform, Min = -30, Max = 0, Value = audio.BGMValue, OnChange = level => audio.SetVolume(AudioManager.Music, level),
         });
         gui.Pause = Modal(card, level: 0, new Animator().While(GUIManager.Paused, 0.25f, Drop));
     }

@@ -34,7 +34,7 @@ static partial class PuzzleScene
         });
         AddMainMenu(gui, audio);
         AddBoard(gui);
-        AddPausePanel(gui, levels, audio);
+        AddPausePanel(gui, audio);
         AddLosePanel(gui);
         AddRatingPanel(managers.Add(new RateUsManager { AndroidURL = StorePages.Game }));
     }
