@@ -11,11 +11,11 @@ static class Bench
     {
         ["limit"] = LimitBench.Run,
         ["physics"] = PhysicsBench.Run,
-        ["drawing"] = DrawingBench.Run,
-        ["drawing-light"] = DrawingBench.RunLight,
+        ["drawing"] = setup => Bracketed(DrawingBench.Run, setup),
+        ["drawing-light"] = setup => Bracketed(DrawingBench.RunLight, setup),
         ["fleet"] = FleetBench.Simulate,
-        ["fleet-drawn"] = setup => FleetBench.Draw(InWindow(setup)),
-        ["mission-drawn"] = setup => MissionFrames(InWindow(setup)),
+        ["fleet-drawn"] = setup => Bracketed(FleetBench.Draw, InWindow(setup)),
+        ["mission-drawn"] = setup => Bracketed(MissionFrames, InWindow(setup)),
         ["allocation"] = Allocation,
         ["start"] = _ => StartTime(),
         ["peak"] = PeakOverTour,
@@ -28,6 +28,17 @@ static class Bench
         ("fleet_frame_over_limit", "fleet_draw_fps", fps => 1000 / fps),
         ("mission_p99_over_limit", "mission_draw_p99_ms", ms => ms),
     ];
+
+    /// <summary>The same, and the drawing rows, over the yardsticks read in the drawn row's own process.</summary>
+    static readonly (string Row, string Of, Func<double, double> ToMilliseconds)[] fairRatios =
+    [
+        .. ratios,
+        ("models_over_limit", "models_draw_ms", ms => ms),
+        ("models100_over_limit", "models100_draw_ms", ms => ms),
+    ];
+
+    /// <summary>The rows printed in this process.</summary>
+    static readonly Dictionary<string, double> printed = [];
 
     public static int RunAll(Setup setup, string only)
     {
@@ -59,7 +70,34 @@ static class Bench
 
     public static void RunOne(string name, Setup setup) => measurements[name](setup);
 
-    public static void Row(string name, double value) => Console.WriteLine($"{name}: {value:0.##}");
+    public static void Row(string name, double value)
+    {
+        printed[name] = value;
+        Console.WriteLine($"{name}: {value:0.##}");
+    }
+
+    /// <summary>
+    /// Reads the yardsticks just before and just after a drawn row, and prints the row over the mean of each pair:
+    /// "_over_fair_limit" for the models, "_over_fill_limit" for the fill.
+    /// </summary>
+    static void Bracketed(Action<Setup> drawnRow, Setup setup)
+    {
+        var before = Yardsticks.Read();
+        drawnRow(setup);
+        var after = Yardsticks.Read();
+        foreach (var (row, of, toMilliseconds) in fairRatios)
+        {
+            if (!printed.TryGetValue(of, out double value))
+                continue;
+            string name = row[..row.LastIndexOf("_over_limit", StringComparison.Ordinal)];
+            Row($"{name}_limit_before_ms", before.Models);
+            Row($"{name}_limit_after_ms", after.Models);
+            Row($"{name}_fill_before_ms", before.Fill);
+            Row($"{name}_fill_after_ms", after.Fill);
+            Row($"{name}_over_fair_limit", toMilliseconds(value) / ((before.Models + after.Models) / 2));
+            Row($"{name}_over_fill_limit", toMilliseconds(value) / ((before.Fill + after.Fill) / 2));
+        }
+    }
 
     static Setup InWindow(Setup setup) => setup with { PictureFolder = Path.GetTempPath() };
 
