@@ -40,7 +40,8 @@ static class Bench
     /// <summary>The rows printed in this process.</summary>
     static readonly Dictionary<string, double> printed = [];
 
-    public static int RunAll(Setup setup, string only)
+    /// <param name="fullSize">Draws the 3D scene at full size in the drawn rows; otherwise it is drawn as in the player's game.</param>
+    public static int RunAll(Setup setup, string only, bool fullSize)
     {
         using var display = VirtualDisplay.StartIfNeeded();
         var chosen = measurements.Keys.Where(name => name.Contains(only)).ToList();
@@ -51,7 +52,7 @@ static class Bench
         Dictionary<string, double> rows = [];
         foreach (string name in chosen)
         {
-            var run = SubRun.Of("bench-one", name, "--seed", $"{setup.Seed}");
+            var run = SubRun.Of(["bench-one", name, "--seed", $"{setup.Seed}", .. fullSize ? ["--full-size"] : Array.Empty<string>()]);
             foreach (string line in run.Lines)
             {
                 Console.WriteLine(line);
@@ -108,17 +109,22 @@ static class Bench
         using var game = AtHub(setup, LateSlot);
         game.DrawsEveryFrame = true;
         List<double> frames = [];
+        int fullSize = 0;
         long last = Stopwatch.GetTimestamp();
         game.Stepped += () =>
         {
             if (Scene.Name == SceneNames.View)
+            {
                 frames.Add(Stopwatch.GetElapsedTime(last).TotalMilliseconds);
+                fullSize += game.SceneScale == 1 ? 1 : 0;
+            }
             last = Stopwatch.GetTimestamp();
         };
         new Harbour(game).Launch(LateSlot);
         new Flight(game).Fly();
         frames.Sort();
         Row("mission_draw_p99_ms", frames[frames.Count * 99 / 100]);
+        Row("mission_full_size_share", (double)fullSize / frames.Count);
     }
 
     /// <summary>What the game allocates once the first volleys are over, without what the pilot does between frames.</summary>

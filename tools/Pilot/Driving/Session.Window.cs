@@ -14,6 +14,9 @@ public sealed partial class Session
     /// <summary>In a window, draws every frame instead of only those just before a picture.</summary>
     public bool DrawsEveryFrame { get; set; }
 
+    /// <summary>The side of the 3D scene in the next frame drawn, as a share of the screen's.</summary>
+    public float SceneScale => window?.SceneScale ?? 1;
+
     /// <summary>Lets a few frames pass and saves the last as SCENE-STATE.png. Without a window only the frames pass.</summary>
     public void Picture(string state)
     {
@@ -46,6 +49,7 @@ public sealed partial class Session
         window = new GameWindow(Screen.Width * setup.WindowScale, Screen.Height * setup.WindowScale)
         {
             Input = Host.Input, Clock = Host.Clock, Clipboard = Host, Browser = Host, Language = Host.Language,
+            HoldsFrameRate = setup.HoldsFrameRate,
         };
         return window;
     }
