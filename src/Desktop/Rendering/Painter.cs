@@ -19,9 +19,17 @@ sealed class Painter : IPhotographer, IDisposable
     public GpuSurface DrawFrame(int width, int height, float sceneScale = 1)
     {
         screen = Sized(screen, width, height);
-        scene = sceneScale < 1 ? Sized(scene, (int)MathF.Round(width * sceneScale), (int)MathF.Round(height * sceneScale)) : scene;
+        if (sceneScale < 1)
+        {
+            scene = Sized(scene, (int)MathF.Round(width * sceneScale), (int)MathF.Round(height * sceneScale));
+        }
+        else
+        {
+            scene?.Dispose();
+            scene = null;
+        }
         quads.Pictures.WindowScale = (float)height / Screen.Height;
-        DrawScreen(screen, sceneScale < 1 ? scene : null);
+        DrawScreen(screen, scene);
         screen.AfterImages.EndFrame();
         scene?.AfterImages.EndFrame();
         cameras.EndFrame();

@@ -97,7 +97,6 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
         draws = draw;
         if (draw)
             devices.Collect();
-
         World.RunFrame(1f / Time.TargetFrameRate);
     }
 
