@@ -100,6 +100,33 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
         World.RunFrame(1f / Time.TargetFrameRate);
     }
 
+    /// <summary>
+    /// Lets a tool draw in this window with the window library alone, as the library sets itself up in a window of its
+    /// own, and takes the window back afterwards.
+    /// </summary>
+    public T Lend<T>(Func<T> draw)
+    {
+        const int CullBack = 1;
+        Present();
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        try
+        {
+            return draw();
+        }
+        finally
+        {
+            Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        }
+    }
+
     /// <summary>The last frame drawn, at the window's real resolution and without the black bars.</summary>
     public Pixels Capture() => shown?.Read() ?? throw new InvalidOperationException("No frame has been drawn yet");
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Orvane.Desktop;
 
-public static unsafe class NativeHeap
+static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MappingThreshold = -3, Megabyte = 1 << 20;
 

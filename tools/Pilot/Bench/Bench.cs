@@ -78,14 +78,27 @@ static class Bench
     }
 
     /// <summary>
-    /// Reads the yardsticks just before and just after a drawn row, and prints the row over the mean of each pair:
+    /// Reads the yardsticks in the drawn row's window, just after it opens and just before it closes, and prints the row
+    /// over the mean of each pair:
     /// "_over_fair_limit" for the models, "_over_fill_limit" for the fill.
     /// </summary>
     static void Bracketed(Action<Setup> drawnRow, Setup setup)
     {
-        var before = Yardsticks.Read();
+        Yardsticks.Reading? before = null, after = null;
+        void ReadBefore(Desktop.GameWindow window) => before ??= Yardsticks.Read(window);
+        void ReadAfter(Desktop.GameWindow window) => after = Yardsticks.Read(window);
+        Session.WindowOpened += ReadBefore;
+        Session.WindowClosing += ReadAfter;
         drawnRow(setup);
-        var after = Yardsticks.Read();
+        Session.WindowOpened -= ReadBefore;
+        Session.WindowClosing -= ReadAfter;
+        if ((before, after) is not ({ } first, { } last))
+            throw new PilotException("The drawn row opened no window to read the yardsticks in");
+        ReportRatios(first, last);
+    }
+
+    static void ReportRatios(Yardsticks.Reading before, Yardsticks.Reading after)
+    {
         foreach (var (row, of, toMilliseconds) in fairRatios)
         {
             if (!printed.TryGetValue(of, out double value))

@@ -7,7 +7,7 @@ namespace Orvane.Pilot;
 /// The machine's floor for our kind of scene: the window library alone, with none of our engine or renderer, draws 660
 /// copies of one mesh of 190 triangles in one instanced call, lit by one directional light. The other drawn rows are
 /// divided by it, so that machines of different speeds compare. Keep it as it is, or later runs no longer compare.
-/// <see cref="Yardsticks"/> draws the same scene fairly, as the game's own process would.
+/// <see cref="Yardsticks"/> draws the same scene fairly, in the game's own window.
 /// </summary>
 static unsafe class LimitBench
 {

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Orvane.Pilot;
 
 /// <summary>
-/// The machine's floor, read by the window library alone in the game's own process and with its heap settings, just
+/// The machine's floor, read by the window library alone in the game's own window, and so with its heap settings, just
 /// before and just after each drawn row, so that the drawn row is divided by what the machine could do at that time.
 /// One yardstick is <see cref="LimitBench"/>'s models, which cost triangles; the other is fill, the game's main cost on
 /// a software rasteriser.
@@ -22,11 +22,8 @@ static class Yardsticks
     /// <summary>Milliseconds a frame of each yardstick, as read now.</summary>
     public readonly record struct Reading(double Models, double Fill);
 
-    public static Reading Read()
-    {
-        Desktop.NativeHeap.KeepFreedMemory();
-        return LimitBench.InWindow(() => new Reading(LimitBench.Measure(), Fill()));
-    }
+    /// <summary>Draws in the game's window, which is opened just once: a window library opened a second time in one process may find no driver.</summary>
+    public static Reading Read(Desktop.GameWindow window) => window.Lend(() => new Reading(LimitBench.Measure(), Fill()));
 
     /// <summary>One picture the size of the screen, drawn over the whole screen once a layer, each layer blended over the last.</summary>
     static double Fill()

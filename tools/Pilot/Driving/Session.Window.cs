@@ -42,6 +42,9 @@ public sealed partial class Session
         }
     }
 
+    /// <summary>Told of each window just after it opens and just before it closes.</summary>
+    public static event Action<GameWindow>? WindowOpened, WindowClosing;
+
     IHost OpenHost()
     {
         if (setup.PictureFolder == null)
@@ -51,6 +54,7 @@ public sealed partial class Session
             Input = Host.Input, Clock = Host.Clock, Clipboard = Host, Browser = Host, Language = Host.Language,
             HoldsFrameRate = setup.HoldsFrameRate,
         };
+        WindowOpened?.Invoke(window);
         return window;
     }
 
@@ -62,5 +66,11 @@ public sealed partial class Session
             window.Step(DrawsEveryFrame);
     }
 
-    void CloseWindow() => window?.Dispose();
+    void CloseWindow()
+    {
+        if (window == null)
+            return;
+        WindowClosing?.Invoke(window);
+        window.Dispose();
+    }
 }
