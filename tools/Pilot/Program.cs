@@ -19,6 +19,7 @@ var slots = new Argument<int[]>("slot") { Description = "The missions' slots, fr
 slots.AcceptOnlyFromAmong([.. Enumerable.Range(0, Saves.MissionCount).Select(number => $"{number}")]);
 var server = new Option<string>("--server") { Required = true };
 var name = new Argument<string>("name");
+var fullSize = new Option<bool>("--full-size") { Description = "Draw the 3D scene at full size even where frames miss the beat" };
 
 var pilot = new RootCommand("Plays Orvane through its input devices") { seed, language };
 Add(new("tour", "Visit every screen in a real window and save a picture of each") { pictures, only },
@@ -31,7 +32,7 @@ Add(new("novice", "Fly missions with a person's limits: only what is drawn, slow
 Add(new("monkey", "Give random input, starting from every screen in turn") { minutes },
     (given, setup) => Monkey.RunAll(setup, given.GetValue(minutes)));
 Add(new("versus", "Fight a versus battle and its rematch in two windows") { pictures }, (_, setup) => VersusMatch.Run(setup));
-Add(new("bench", "Measure speed and memory") { only }, (given, setup) => Bench.RunAll(setup, given.GetValue(only)!));
+Add(new("bench", "Measure speed and memory") { only, fullSize }, (given, setup) => Bench.RunAll(setup, given.GetValue(only)!, given.GetValue(fullSize)));
 Add(new("parts", "Draw every part of the catalogue on one sheet") { pictures }, (_, setup) => PartSheet.Run(setup));
 Add(new("weapons", "Picture every weapon firing, and every effect") { pictures, only }, (given, setup) => WeaponSheet.Run(setup, given.GetValue(only)!));
 
@@ -41,7 +42,7 @@ AddSubRun(new("versus-player") { name, server, pictures },
     (given, setup) => VersusMatch.Play(setup with { Server = new(given.GetValue(server)!) }, given.GetValue(name)!));
 AddSubRun(new("novice-slot") { slot, optionalPictures, starter },
     (given, setup) => Novice.RunSlot(setup, given.GetValue(slot), given.GetValue(starter)));
-AddSubRun(new("bench-one") { name }, (given, setup) => Bench.RunOne(given.GetValue(name)!, setup));
+AddSubRun(new("bench-one") { name, fullSize }, (given, setup) => Bench.RunOne(given.GetValue(name)!, setup with { HoldsFrameRate = !given.GetValue(fullSize) }));
 return pilot.Parse(args).Invoke();
 
 void Add(Command command, Func<ParseResult, Setup, int> run)

@@ -60,6 +60,14 @@ static unsafe class Gl
         Rlgl.DrawVertexArray(0, 3);
     }
 
+    /// <summary>Runs the shader in use over tiles, which its vertex shader places, six corners each.</summary>
+    public static void Tiles(int count, bool blend = false)
+    {
+        State(blend);
+        Rlgl.EnableVertexArray(NoVertices.Value);
+        Rlgl.DrawVertexArray(0, count * 6);
+    }
+
     /// <summary>Points consecutive attributes at consecutive groups of floats in the bound buffer.</summary>
     public static void Attributes(uint first, ReadOnlySpan<int> sizes, int stride, int offset = 0, bool perInstance = false)
     {

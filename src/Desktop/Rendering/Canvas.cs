@@ -7,6 +7,7 @@ namespace Orvane.Desktop;
 sealed class Canvas(int width, int height) : IDisposable
 {
     readonly Dictionary<(int Shrink, int Number), GpuSurface> scratch = [];
+    GpuSurface? tiles;
 
     public GpuSurface Picture { get; } = new(width, height, withDepth: true);
 
@@ -26,13 +27,28 @@ sealed class Canvas(int width, int height) : IDisposable
         return surface;
     }
 
+    /// <summary>A spare surface with a pixel for each square of <paramref name="side"/> pixels, the last ones cut short; the side is always the same.</summary>
+    public GpuSurface Tiles(int side) => tiles ??= new((width + side - 1) / side, (height + side - 1) / side);
+
     /// <summary>Readies a shader to redraw an area of the picture from a copy of it and its surroundings, which it knows as "picture".</summary>
     public GpuShader Redraw(GpuShader shader, Rect? area = null)
     {
+        CopyAround(area ?? Picture.Whole);
+        return RedrawCopied(shader, area ?? Picture.Whole);
+    }
+
+    /// <summary>Copies an area of the picture and its surroundings, for a redraw that reads it.</summary>
+    public void CopyAround(Rect area)
+    {
         const int Margin = 8;
-        Picture.CopyTo(Scratch(1), (area ?? Picture.Whole).Grown(Margin).Within(Picture.Whole));
+        Picture.CopyTo(Scratch(1), area.Grown(Margin).Within(Picture.Whole));
+    }
+
+    /// <summary>Readies a shader to redraw an area of the picture from the copies made of it.</summary>
+    public GpuShader RedrawCopied(GpuShader shader, Rect area)
+    {
         Picture.Bind();
-        Gl.Scissor(area ?? Picture.Whole);
+        Gl.Scissor(area);
         return shader.Use().Set("picture", Scratch(1)).Set("size", Picture.Size);
     }
 
@@ -42,5 +58,6 @@ sealed class Canvas(int width, int height) : IDisposable
         AfterImages.Dispose();
         foreach (var surface in scratch.Values)
             surface.Dispose();
+        tiles?.Dispose();
     }
 }

@@ -7,6 +7,7 @@ sealed class EdgeSmoother
 
     readonly GpuShader shader = GpuShader.Pass("smooth");
     readonly bool[] touched = new bool[Columns * Rows];
+    readonly List<Rect> runs = [];
 
     /// <param name="area">The camera's viewport on the canvas.</param>
     public void Smooth(DrawList list, Canvas canvas, Rect area)
@@ -14,7 +15,27 @@ sealed class EdgeSmoother
         if (list.Solids.IsEmpty)
             return;
         var tile = area.Size / new Vector2(Columns, Rows);
-        canvas.Redraw(shader, InPixels(MarkTiles(list)));
+        var bounds = InPixels(MarkTiles(list));
+        FindRuns();
+        // Only what the touched tiles read is copied: ships spread over the screen touch a fraction of what holds them.
+        foreach (var run in runs)
+            canvas.CopyAround(InPixels(run));
+        canvas.RedrawCopied(shader, bounds);
+        foreach (var run in runs)
+        {
+            Gl.Scissor(InPixels(run));
+            Gl.Cover();
+        }
+        Gl.Viewport(area);
+
+        Rect InPixels(Rect tiles) =>
+            Rect.Around(new Vector2(area.X, area.Y) + tiles.Center * tile, tiles.Size * tile).Grown(2).Within(area);
+    }
+
+    /// <summary>Gathers the touched tiles into runs along each row.</summary>
+    void FindRuns()
+    {
+        runs.Clear();
         for (int row = 0; row < Rows; row++)
         {
             for (int column = 0; column < Columns; column++)
@@ -22,16 +43,10 @@ sealed class EdgeSmoother
                 int first = column;
                 while (column < Columns && touched[row * Columns + column])
                     column++;
-                if (column == first)
-                    continue;
-                Gl.Scissor(InPixels(new(first, row, column - first, 1)));
-                Gl.Cover();
+                if (column > first)
+                    runs.Add(new(first, row, column - first, 1));
             }
         }
-        Gl.Viewport(area);
-
-        Rect InPixels(Rect tiles) =>
-            Rect.Around(new Vector2(area.X, area.Y) + tiles.Center * tile, tiles.Size * tile).Grown(2).Within(area);
     }
 
     /// <returns>The tiles that hold all the marked ones.</returns>

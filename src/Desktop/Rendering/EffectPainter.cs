@@ -6,12 +6,16 @@ sealed class EffectPainter
     const int Small = 4, Tiny = 12;
     const float StrongestMotionBlur = 0.92f;
 
+    /// <summary>The side of a square of the picture that a bloom either adds to or leaves alone, in pixels.</summary>
+    const int BloomTile = 32;
+
     /// <summary>How much of the tight halo and of the wide one a bloom adds.</summary>
     static readonly Vector2 HaloShares = new(0.65f, 1.1f);
 
     readonly GpuShader shrink = GpuShader.Pass("shrink"), lightsOnly = GpuShader.Pass("shrink", "LIGHTS");
     readonly GpuShader blur = GpuShader.Pass("blur"), wideBlur = GpuShader.Pass("blur", "WIDE");
-    readonly GpuShader copy = GpuShader.Pass("copy"), ghosts = GpuShader.Pass("ghosts"), bloom = GpuShader.Pass("bloom");
+    readonly GpuShader copy = GpuShader.Pass("copy"), ghosts = GpuShader.Pass("ghosts");
+    readonly GpuShader bloomTiles = GpuShader.Pass("bloomtiles"), bloom = new("bloom.vertex", "bloom");
     readonly GpuShader vignette = GpuShader.Pass("vignette"), mirror = GpuShader.Pass("mirror"), twirl = GpuShader.Pass("twirl");
     readonly GpuShader grain = GpuShader.Pass("grain"), curves = GpuShader.Pass("curves");
 
@@ -66,13 +70,23 @@ sealed class EffectPainter
         return (near, wide);
     }
 
-    /// <summary>Both halos are added to the picture in one pass, for every pass over the whole screen is costly.</summary>
+    /// <summary>
+    /// Both halos are added to the picture in one pass, for every pass over the whole screen is costly, and only in the
+    /// tiles where they change a pixel: most of a battle is dark sky.
+    /// </summary>
     void AddBloom(Bloom effect, Canvas canvas)
     {
         var (near, wide) = Halos(canvas);
+        var shares = HaloShares * effect.Intensity;
+        var lit = canvas.Tiles(BloomTile);
+        lit.Bind();
+        bloomTiles.Use().Set("picture", near).Set("wide", wide, slot: 1).Set("shares", shares)
+            .Set("size", canvas.Picture.Size).Set("tilePixels", (float)BloomTile);
+        Gl.Cover();
         canvas.Picture.Bind();
-        bloom.Use().Set("picture", near).Set("wide", wide, slot: 1).Set("shares", HaloShares * effect.Intensity);
-        Gl.Cover(blend: true);
+        bloom.Use().Set("picture", near).Set("wide", wide, slot: 1).Set("lit", lit, slot: 2).Set("shares", shares)
+            .Set("size", canvas.Picture.Size).Set("tilePixels", (float)BloomTile);
+        Gl.Tiles(lit.Width * lit.Height, blend: true);
     }
 
     void AddFlare(LensFlareEffect flare, Canvas canvas)

@@ -9,23 +9,29 @@ sealed class Painter : IPhotographer, IDisposable
     static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
 
     readonly QuadBatch quads = new();
-    readonly GpuShader fishEye = GpuShader.Pass("fisheye");
+    readonly GpuShader fishEye = GpuShader.Pass("fisheye"), enlarge = GpuShader.Pass("copy");
     readonly CameraPainter cameras;
-    Canvas? screen;
+    Canvas? screen, scene;
 
     public Painter() => cameras = new CameraPainter(quads);
 
-    /// <summary>Draws this frame at the window's real size.</summary>
-    public GpuSurface DrawFrame(int width, int height)
+    /// <summary>Draws this frame at the window's real size, and the 3D scene at <paramref name="sceneScale"/> of it.</summary>
+    public GpuSurface DrawFrame(int width, int height, float sceneScale = 1)
     {
-        if (screen?.Is(width, height) != true)
+        screen = Sized(screen, width, height);
+        if (sceneScale < 1)
         {
-            screen?.Dispose();
-            screen = new Canvas(width, height);
+            scene = Sized(scene, (int)MathF.Round(width * sceneScale), (int)MathF.Round(height * sceneScale));
+        }
+        else
+        {
+            scene?.Dispose();
+            scene = null;
         }
         quads.Pictures.WindowScale = (float)height / Screen.Height;
-        DrawScreen(screen);
+        DrawScreen(screen, scene);
         screen.AfterImages.EndFrame();
+        scene?.AfterImages.EndFrame();
         cameras.EndFrame();
         quads.Pictures.EndFrame();
         return screen.Picture;
@@ -36,6 +42,15 @@ sealed class Painter : IPhotographer, IDisposable
         cameras.Dispose();
         quads.Dispose();
         screen?.Dispose();
+        scene?.Dispose();
+    }
+
+    static Canvas Sized(Canvas? canvas, int width, int height)
+    {
+        if (canvas?.Is(width, height) == true)
+            return canvas;
+        canvas?.Dispose();
+        return new Canvas(width, height);
     }
 
     public Texture Screenshot()
@@ -54,7 +69,8 @@ sealed class Painter : IPhotographer, IDisposable
         return new Texture("camera", canvas.Picture.Read().Resample(canvas.Picture.Whole, (int)size.X, (int)size.Y));
     }
 
-    void DrawScreen(Canvas canvas)
+    /// <param name="scene">A smaller canvas for the 3D scene, which is then scaled up to the screen's.</param>
+    void DrawScreen(Canvas canvas, Canvas? scene = null)
     {
         Stage.Prepare();
         foreach (var camera in Stage.Cameras)
@@ -63,11 +79,20 @@ sealed class Painter : IPhotographer, IDisposable
                 DrawTarget(camera, camera.Target);
         }
         Blacken(canvas);
+        // The scene is what the cameras in perspective draw first; flat cameras, with the texts and buttons, come at full size.
+        var into = scene != null && Stage.Cameras.FirstOrDefault(camera => camera.Target == null) is { Orthographic: false } ? scene : canvas;
+        if (into != canvas)
+            Blacken(into);
         foreach (var camera in Stage.Cameras)
         {
-            if (camera.Target == null)
-                cameras.Draw(camera, canvas);
+            if (camera.Target != null)
+                continue;
+            if (into != canvas && camera.Orthographic)
+                into = Enlarge(into, canvas);
+            cameras.Draw(camera, into);
         }
+        if (into != canvas)
+            Enlarge(into, canvas);
         DrawGui(canvas);
         if (FishEyeTransition.Current is { } change)
         {
@@ -75,6 +100,16 @@ sealed class Painter : IPhotographer, IDisposable
                 .Set("cover", change.Cover).Set("edge", change.Size).Set("zoom", change.Zoom).Set("separation", change.ColorSeparation);
             Gl.Cover();
         }
+    }
+
+    /// <returns>The screen, which the scene now covers, with its depth cleared.</returns>
+    Canvas Enlarge(Canvas scene, Canvas screen)
+    {
+        screen.Picture.Bind();
+        enlarge.Use().Set("picture", scene.Picture).Set("share", Color.White);
+        Gl.Cover();
+        Gl.Clear(null);
+        return screen;
     }
 
     void DrawTarget(Camera camera, Texture target)

@@ -17,6 +17,9 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
 
     readonly Devices devices = new();
     readonly Painter painter;
+    readonly SceneResolution resolution = new();
+    readonly Stopwatch sinceDrawn = new();
+    double waited;
     GpuSurface? shown;
     (Rect Window, Rect Area)? unshown;
     int framesShown;
@@ -46,11 +49,21 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
     public IBrowser Browser { get; init; } = new SystemBrowser();
     public string Language { get; init; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
+    /// <summary>
+    /// Draws the 3D scene smaller where frames miss the beat, as <see cref="Run"/> always does. A tool that takes pictures
+    /// leaves it off, so that they are all at full size.
+    /// </summary>
+    public bool HoldsFrameRate { get; set; }
+
+    /// <summary>The side of the 3D scene in the frame drawn next, as a share of the screen's.</summary>
+    public float SceneScale => HoldsFrameRate ? resolution.Scale : 1;
+
     IDisplay IHost.Display => this;
 
     /// <summary>Plays in real time until the window is closed or the game quits.</summary>
     public void Run()
     {
+        HoldsFrameRate = true;
         var clock = Stopwatch.StartNew();
         double last = -1.0 / Time.TargetFrameRate, due = 0;
         while (!World.WantsToQuit && !Raylib.WindowShouldClose())
@@ -72,7 +85,9 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
                 Log.Info(FirstFrameLine);
                 announced = true;
             }
-            Raylib.WaitTime(Math.Max(0, due - clock.Elapsed.TotalSeconds));
+            double rest = Math.Max(0, due - clock.Elapsed.TotalSeconds);
+            Raylib.WaitTime(rest);
+            waited += rest;
         }
     }
 
@@ -83,6 +98,33 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
         if (draw)
             devices.Collect();
         World.RunFrame(1f / Time.TargetFrameRate);
+    }
+
+    /// <summary>
+    /// Lets a tool draw in this window with the window library alone, as the library sets itself up in a window of its
+    /// own, and takes the window back afterwards.
+    /// </summary>
+    public T Lend<T>(Func<T> draw)
+    {
+        const int CullBack = 1;
+        Present();
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        try
+        {
+            return draw();
+        }
+        finally
+        {
+            Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        }
     }
 
     /// <summary>The last frame drawn, at the window's real resolution and without the black bars.</summary>
@@ -98,12 +140,16 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
     void IDisplay.Draw()
     {
         if (!draws)
+        {
+            sinceDrawn.Reset();
             return;
+        }
         Present();
         var window = new Rect(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var area = Letterbox(window.Size);
         Screen.Shown = ((int)area.Width, (int)area.Height);
-        shown = painter.DrawFrame(Screen.Resolution.Width, Screen.Resolution.Height);
+        TimeFrame();
+        shown = painter.DrawFrame(Screen.Resolution.Width, Screen.Resolution.Height, SceneScale);
         unshown = (window, area);
         Gl.Flush();
     }
@@ -125,6 +171,15 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
             Gl.Clear(Color.Black);
         shown!.Show(area);
         Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>A frame's time runs from one drawing to the next, without the waits for the beat; an undrawn frame breaks the count.</summary>
+    void TimeFrame()
+    {
+        if (HoldsFrameRate && sinceDrawn.IsRunning)
+            resolution.Observe(sinceDrawn.Elapsed.TotalSeconds - waited, 1.0 / Time.TargetFrameRate);
+        sinceDrawn.Restart();
+        waited = 0;
     }
 
     /// <summary>The largest area of the screen's shape in the middle of a window, in whole pixels.</summary>

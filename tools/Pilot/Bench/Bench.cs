@@ -11,11 +11,11 @@ static class Bench
     {
         ["limit"] = LimitBench.Run,
         ["physics"] = PhysicsBench.Run,
-        ["drawing"] = DrawingBench.Run,
-        ["drawing-light"] = DrawingBench.RunLight,
+        ["drawing"] = setup => Bracketed(DrawingBench.Run, setup),
+        ["drawing-light"] = setup => Bracketed(DrawingBench.RunLight, setup),
         ["fleet"] = FleetBench.Simulate,
-        ["fleet-drawn"] = setup => FleetBench.Draw(InWindow(setup)),
-        ["mission-drawn"] = setup => MissionFrames(InWindow(setup)),
+        ["fleet-drawn"] = setup => Bracketed(FleetBench.Draw, InWindow(setup)),
+        ["mission-drawn"] = setup => Bracketed(MissionFrames, InWindow(setup)),
         ["allocation"] = Allocation,
         ["start"] = _ => StartTime(),
         ["peak"] = PeakOverTour,
@@ -29,7 +29,19 @@ static class Bench
         ("mission_p99_over_limit", "mission_draw_p99_ms", ms => ms),
     ];
 
-    public static int RunAll(Setup setup, string only)
+    /// <summary>The same, and the drawing rows, over the yardsticks read in the drawn row's own process.</summary>
+    static readonly (string Row, string Of, Func<double, double> ToMilliseconds)[] fairRatios =
+    [
+        .. ratios,
+        ("models_over_limit", "models_draw_ms", ms => ms),
+        ("models100_over_limit", "models100_draw_ms", ms => ms),
+    ];
+
+    /// <summary>The rows printed in this process.</summary>
+    static readonly Dictionary<string, double> printed = [];
+
+    /// <param name="fullSize">Draws the 3D scene at full size in the drawn rows; otherwise it is drawn as in the player's game.</param>
+    public static int RunAll(Setup setup, string only, bool fullSize)
     {
         using var display = VirtualDisplay.StartIfNeeded();
         var chosen = measurements.Keys.Where(name => name.Contains(only)).ToList();
@@ -40,7 +52,7 @@ static class Bench
         Dictionary<string, double> rows = [];
         foreach (string name in chosen)
         {
-            var run = SubRun.Of("bench-one", name, "--seed", $"{setup.Seed}");
+            var run = SubRun.Of(["bench-one", name, "--seed", $"{setup.Seed}", .. fullSize ? ["--full-size"] : Array.Empty<string>()]);
             foreach (string line in run.Lines)
             {
                 Console.WriteLine(line);
@@ -59,7 +71,47 @@ static class Bench
 
     public static void RunOne(string name, Setup setup) => measurements[name](setup);
 
-    public static void Row(string name, double value) => Console.WriteLine($"{name}: {value:0.##}");
+    public static void Row(string name, double value)
+    {
+        printed[name] = value;
+        Console.WriteLine($"{name}: {value:0.##}");
+    }
+
+    /// <summary>
+    /// Reads the yardsticks in the drawn row's window, just after it opens and just before it closes, and prints the row
+    /// over the mean of each pair:
+    /// "_over_fair_limit" for the models, "_over_fill_limit" for the fill.
+    /// </summary>
+    static void Bracketed(Action<Setup> drawnRow, Setup setup)
+    {
+        Yardsticks.Reading? before = null, after = null;
+        void ReadBefore(Desktop.GameWindow window) => before ??= Yardsticks.Read(window);
+        void ReadAfter(Desktop.GameWindow window) => after = Yardsticks.Read(window);
+        Session.WindowOpened += ReadBefore;
+        Session.WindowClosing += ReadAfter;
+        drawnRow(setup);
+        Session.WindowOpened -= ReadBefore;
+        Session.WindowClosing -= ReadAfter;
+        if ((before, after) is not ({ } first, { } last))
+            throw new PilotException("The drawn row opened no window to read the yardsticks in");
+        ReportRatios(first, last);
+    }
+
+    static void ReportRatios(Yardsticks.Reading before, Yardsticks.Reading after)
+    {
+        foreach (var (row, of, toMilliseconds) in fairRatios)
+        {
+            if (!printed.TryGetValue(of, out double value))
+                continue;
+            string name = row[..row.LastIndexOf("_over_limit", StringComparison.Ordinal)];
+            Row($"{name}_limit_before_ms", before.Models);
+            Row($"{name}_limit_after_ms", after.Models);
+            Row($"{name}_fill_before_ms", before.Fill);
+            Row($"{name}_fill_after_ms", after.Fill);
+            Row($"{name}_over_fair_limit", toMilliseconds(value) / ((before.Models + after.Models) / 2));
+            Row($"{name}_over_fill_limit", toMilliseconds(value) / ((before.Fill + after.Fill) / 2));
+        }
+    }
 
     static Setup InWindow(Setup setup) => setup with { PictureFolder = Path.GetTempPath() };
 
@@ -70,17 +122,22 @@ static class Bench
         using var game = AtHub(setup, LateSlot);
         game.DrawsEveryFrame = true;
         List<double> frames = [];
+        int fullSize = 0;
         long last = Stopwatch.GetTimestamp();
         game.Stepped += () =>
         {
             if (Scene.Name == SceneNames.View)
+            {
                 frames.Add(Stopwatch.GetElapsedTime(last).TotalMilliseconds);
+                fullSize += game.SceneScale == 1 ? 1 : 0;
+            }
             last = Stopwatch.GetTimestamp();
         };
         new Harbour(game).Launch(LateSlot);
         new Flight(game).Fly();
         frames.Sort();
         Row("mission_draw_p99_ms", frames[frames.Count * 99 / 100]);
+        Row("mission_full_size_share", (double)fullSize / frames.Count);
     }
 
     /// <summary>What the game allocates once the first volleys are over, without what the pilot does between frames.</summary>

@@ -23,7 +23,14 @@ static class FleetBench
     public static void Draw(Setup setup)
     {
         using var game = Start(setup);
+        int frames = 0, fullSize = 0;
+        game.Stepped += () =>
+        {
+            if (game.DrawsEveryFrame)
+                (frames, fullSize) = (frames + 1, fullSize + (game.SceneScale == 1 ? 1 : 0));
+        };
         Bench.Row("fleet_draw_fps", 1 / CostOfFrame(game, WholeFleet, isDrawn: true));
+        Bench.Row("fleet_full_size_share", (double)fullSize / frames);
     }
 
     static Session Start(Setup setup) => new(setup with

@@ -7,6 +7,7 @@ namespace Orvane.Pilot;
 /// The machine's floor for our kind of scene: the window library alone, with none of our engine or renderer, draws 660
 /// copies of one mesh of 190 triangles in one instanced call, lit by one directional light. The other drawn rows are
 /// divided by it, so that machines of different speeds compare. Keep it as it is, or later runs no longer compare.
+/// <see cref="Yardsticks"/> draws the same scene fairly, in the game's own window.
 /// </summary>
 static unsafe class LimitBench
 {
@@ -40,14 +41,17 @@ static unsafe class LimitBench
         }
         """;
 
-    public static void Run(Setup _)
+    public static void Run(Setup _) => Bench.Row("limit_draw_ms", InWindow(Measure));
+
+    /// <returns>What <paramref name="measure"/> returns, measured in a window of its own.</returns>
+    public static T InWindow<T>(Func<T> measure)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(Width, Height, "limit");
         try
         {
-            Bench.Row("limit_draw_ms", Measure());
+            return measure();
         }
         finally
         {
@@ -55,7 +59,8 @@ static unsafe class LimitBench
         }
     }
 
-    static double Measure()
+    /// <returns>Milliseconds a frame.</returns>
+    public static double Measure()
     {
         var mesh = Raylib.GenMeshTorus(0.4f, 0.5f, RingSegments, TubeSegments);
         if (mesh.TriangleCount != Triangles)
@@ -86,11 +91,17 @@ static unsafe class LimitBench
             Raylib.EndDrawing();
         }
 
+        return Time(DrawFrame);
+    }
+
+    /// <returns>Milliseconds a frame, once the first frames are over.</returns>
+    public static double Time(Action drawFrame)
+    {
         for (int frame = 0; frame < Frames; frame++)
-            DrawFrame();
+            drawFrame();
         var watch = Stopwatch.StartNew();
         for (int frame = 0; frame < Frames; frame++)
-            DrawFrame();
+            drawFrame();
         return watch.Elapsed.TotalMilliseconds / Frames;
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class Session
     /// <summary>In a window, draws every frame instead of only those just before a picture.</summary>
     public bool DrawsEveryFrame { get; set; }
 
+    /// <summary>The side of the 3D scene in the next frame drawn, as a share of the screen's.</summary>
+    public float SceneScale => window?.SceneScale ?? 1;
+
     /// <summary>Lets a few frames pass and saves the last as SCENE-STATE.png. Without a window only the frames pass.</summary>
     public void Picture(string state)
     {
@@ -39,6 +42,9 @@ public sealed partial class Session
         }
     }
 
+    /// <summary>Told of each window just after it opens and just before it closes.</summary>
+    public static event Action<GameWindow>? WindowOpened, WindowClosing;
+
     IHost OpenHost()
     {
         if (setup.PictureFolder == null)
@@ -46,7 +52,9 @@ public sealed partial class Session
         window = new GameWindow(Screen.Width * setup.WindowScale, Screen.Height * setup.WindowScale)
         {
             Input = Host.Input, Clock = Host.Clock, Clipboard = Host, Browser = Host, Language = Host.Language,
+            HoldsFrameRate = setup.HoldsFrameRate,
         };
+        WindowOpened?.Invoke(window);
         return window;
     }
 
@@ -58,5 +66,11 @@ public sealed partial class Session
             window.Step(DrawsEveryFrame);
     }
 
-    void CloseWindow() => window?.Dispose();
+    void CloseWindow()
+    {
+        if (window == null)
+            return;
+        WindowClosing?.Invoke(window);
+        window.Dispose();
+    }
 }

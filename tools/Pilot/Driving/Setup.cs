@@ -25,6 +25,9 @@ public sealed record Setup
 
     public Uri? Server { get; init; }
 
+    /// <summary>In a window, draws the 3D scene smaller where frames miss the beat, as the player's game does.</summary>
+    public bool HoldsFrameRate { get; init; }
+
     /// <summary>Fails the run for text that runs into other text, leaves its panel or is cut off, on any picture taken.</summary>
     public bool ChecksText { get; init; }
 }
