@@ -38,6 +38,15 @@ public sealed record BattleMode
     /// <summary>The main gun starts charged, as in the first mission.</summary>
     public bool MainGunCharged { get; init; }
 
+    /// <summary>Thrusters of the second kind work as enhancers even in the first mission's slot.</summary>
+    public bool EnhancesThrusters { get; init; }
+
+    /// <summary>The battle screen offers another player's ship to rent.</summary>
+    public bool RentsShips { get; init; }
+
+    /// <summary>The mission's briefing tells the duel record.</summary>
+    public bool BriefsDuelRecord { get; init; }
+
     /// <summary>A pod that pays gold waits somewhere in the field.</summary>
     public bool Pod { get; init; } = true;
 

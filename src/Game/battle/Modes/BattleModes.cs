@@ -37,7 +37,7 @@ public static class BattleModes
         },
         [Vs] = new()
         {
-            SetUp = static battle => battle.SetUpDownloadedOpponent(), CountsDuels = true, Pay = DuelPay,
+            SetUp = static battle => battle.SetUpDownloadedOpponent(), CountsDuels = true, BriefsDuelRecord = true, Pay = DuelPay,
             ResultAfter = KillOrSinking, Verdict = Verdict.OfScoredDuel, Clears = true,
         },
         [VSMODE.Stage] = new() { HasMissions = false },
@@ -68,7 +68,7 @@ public static class BattleModes
         },
         [VSMODE.View] = new()
         {
-            SetUp = static battle => battle.SetUpTestFlight(), OwnMission = TestFlight, MainGunCharged = true,
+            SetUp = static battle => battle.SetUpTestFlight(), OwnMission = TestFlight, MainGunCharged = true, EnhancesThrusters = true,
             Shared = true, Escorts = true, Sightseeing = Sightseeing.InPause, MessageBoard = true, Pod = false, Victory = Victory.Never,
             Exit = SceneNames.Build, HasMissions = false,
         },
@@ -84,7 +84,7 @@ public static class BattleModes
         },
         [Rental] = new()
         {
-            SetUp = static battle => battle.SetUpWaves(), WaveSeconds = EndlessWaves, Endless = true,
+            SetUp = static battle => battle.SetUpWaves(), WaveSeconds = EndlessWaves, Endless = true, RentsShips = true,
             ResultAfter = KillOrSinking, Clears = true,
         },
         [Soccer] = new() { SetUp = static battle => battle.SetUpSoccer(), BuiltInOpponent = true },

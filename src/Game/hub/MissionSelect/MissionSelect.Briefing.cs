@@ -38,7 +38,7 @@ public sealed partial class MissionSelect
             text += JpEn("   [攻略済]", "   [Cleared]");
         if (JpEn(chosen.missionInfo, chosen.missionInfoEn) is not "" and var briefing)
             text += "\n" + briefing.Replace(';', '\n');
-        if (chosen.vsMode == VSMODE.Vs)
+        if (BattleModes.Of(chosen.vsMode).BriefsDuelRecord)
             text += JpEn($"\n勝利: {State.win}  敗北: {State.lost}", $"\nWin: {State.win}  Lost: {State.lost}");
         return text;
     }

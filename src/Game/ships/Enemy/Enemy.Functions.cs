@@ -42,7 +42,7 @@ public sealed partial class Enemy
             case (ATTACK_PATTERN.Cpu, _):
                 (Core.ShotType, Core.MoveType) = (SHOTTYPE.LastBoss, MOVETYPE.Stg);
                 break;
-            case (ATTACK_PATTERN.Thruster, 1) when State.mission != 0 || Build.VsMode == VSMODE.View:
+            case (ATTACK_PATTERN.Thruster, 1) when State.mission != 0 || BattleModes.Current.EnhancesThrusters:
                 Run(SwitchToEnhancer());
                 break;
         }

@@ -53,7 +53,7 @@ public sealed partial class View
             Share();
         DrawWeaponControls();
         DrawViewButtons();
-        if (Mode == VSMODE.Rental && Pressed(8 * U, 4 * V, NetTexture, "戦艦レンタル", "other", input: Btn.L))
+        if (Rules.RentsShips && Pressed(8 * U, 4 * V, NetTexture, "戦艦レンタル", "other", input: Btn.L))
         {
             SetPaused(false);
             Run(AccessTest(AsPlayer, 6));
