@@ -93,15 +93,37 @@ public class VersusTests
         Assert.Equal(PartsOf(Designs["Bob"]), PartsOf(peer.owner));
         Assert.Equal(peer.owner, View.enemyTarget);
 
-        int parts = peer.owner.shootr.Length, life = peer.owner.Life;
-        peer.OnStream(Lives(1, [.. Enumerable.Repeat((0, true), GlobalParam.LayoutSlots + 1)]));
+        // A count of parts that is not this copy's leaves the parts alone.
+        int parts = peer.owner.shootr.Length, life = peer.owner.Life - 1;
+        peer.OnStream(Lives(life, [.. Enumerable.Repeat((0, true), GlobalParam.LayoutSlots + 1)]));
         Assert.Equal(life, peer.owner.Life);
         Assert.All(peer.owner.shootr, part => Assert.True(part.Life > 0));
+        Assert.DoesNotContain(true, peer.owner.nowShootr);
 
+        // Two messages can arrive between two frames: the trigger pulled in the first still fires.
         peer.OnStream(Lives(life, [(peer.owner.shootr[0].Life, true), .. Enumerable.Repeat((1, false), parts - 1)]));
+        peer.OnStream(Lives(life, [(peer.owner.shootr[0].Life, false), .. Enumerable.Repeat((1, false), parts - 1)]));
+        Assert.True(peer.owner.nowShootr[0]);
         game.Step(2);
         Assert.DoesNotContain(true, peer.owner.nowShootr);
         Assert.All(peer.owner.shootr.Skip(1), part => Assert.Equal(1, part.Life));
+    }
+
+    [GameFact]
+    public void ANewcomerWhileTheBeatenOpponentBurnsDoesNotScoreTheSameVictoryAgain()
+    {
+        using var game = Start(VSMODE.Versa);
+        var peer = Resources.Load<Enemy>(PlayerManager.Template).Copy(new Vector3(0, 0, 12)).Require<PlayerManager>();
+        peer.owner.IsMine = false;
+        game.Step();
+        peer.OnStream(Layout(Designs["Bob"]));
+        game.Step();
+        peer.OnStream(Lives(0, [.. peer.owner.shootr.Select(part => (part.Life, false))]));
+        game.Until(() => GlobalParam.GetInstance().winNet == 1, 5);
+
+        Scene.Find<ViewLauncher>()!.OnPlayerEnteredRoom(new RelayPlayer(9, "Eve"));
+        game.Wait(1);
+        Assert.Equal(0, GlobalParam.GetInstance().winNet);
     }
 
     static RelayStream Layout(string design)

@@ -64,8 +64,6 @@ public sealed partial class PlayerManager : IRelayStreamer
     void ReadLives(RelayStream stream)
     {
         int count = stream.ReceiveInt();
-        if (count is < 0 or > GlobalParam.LayoutSlots)
-            return;
         bool fitsParts = count == owner.shootr.Length && Time.RealNow >= trustsLivesFrom;
         for (int i = 0; i < count; i++)
         {

@@ -35,13 +35,7 @@ public sealed partial class PlayerManager : Script, IRelayListener
 
     protected override void OnStart() => no = LayoutMessage;
 
-    protected override void OnFrame()
-    {
-        ScheduleLayout();
-        // When the opponent leaves, one of those who stay takes its place.
-        if (owner is { loadFlag: true, IsMine: false, Life: > 0 } && !View.enemyTarget.Exists())
-            BecomeTheTarget();
-    }
+    protected override void OnFrame() => ScheduleLayout();
 
     void EnterAsOpponent(string design)
     {
@@ -50,19 +44,12 @@ public sealed partial class PlayerManager : Script, IRelayListener
         (owner.MoveType, owner.Transform.Rotation) = (MOVETYPE.Stop, Quaternion.Identity);
         View.StopTurningToTarget(owner);
         BuildParts();
-        BecomeTheTarget();
+        (View.enemyTarget, View.enemyIn) = (owner, true);
+        View.centerEnemy.OrNull()?.target = owner;
 
         var marker = markerTemplate.Copy(Position);
         (marker.master, marker.myName, marker.myNameEn, marker.kounen) = (owner, owner.myName, owner.myName, true);
         textPop.Copy(textPop.Position).DestroyAfter(1.5f).Say("Fight", "Combat start");
-    }
-
-    void BecomeTheTarget()
-    {
-        if (View.eventNo != EventNo.None)
-            return;
-        (View.enemyTarget, View.enemyIn) = (owner, true);
-        View.centerEnemy.OrNull()?.target = owner;
     }
 
     void Repair()

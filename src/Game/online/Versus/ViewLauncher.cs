@@ -11,10 +11,4 @@ public sealed class ViewLauncher : RelayScript, IRelayListener
         PlayerManager.no = PlayerManager.LayoutMessage;
         ResetTallies();
     }
-
-    public override void OnDisconnected(DisconnectCause cause)
-    {
-        if (cause != DisconnectCause.ClosedByPlayer)
-            base.OnDisconnected(cause);
-    }
 }

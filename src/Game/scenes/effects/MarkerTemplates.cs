@@ -7,8 +7,8 @@ public static class MarkerTemplates
 
     /// <summary>
     /// Where a battle's controls stand at the right edge, in UI units from the middle: the column of weapon buttons and their names,
-    /// from 1060 pixels across and down to 505, and the radar with the armour below it, from 565 down. A marker's name moves out of
-    /// them, so that it never sits on a button.
+    /// from 1060 pixels across and down to 505, and the radar with the armour below it, from 565 down. The name of the player's
+    /// target moves out of them, so that it never sits on a button.
     /// </summary>
     public static readonly Rect[] BattleControls =
     [
@@ -30,8 +30,7 @@ public static class MarkerTemplates
 
     /// <summary>
     /// Brackets and a name, which wait at the edge of the screen behind an arrow while their body is beyond it. The brackets and
-    /// the arrow are drawn over the buttons, since the edge where they wait runs through the column of weapon buttons; the name
-    /// moves out of the column instead.
+    /// the arrow are drawn over the buttons, since the edge where they wait runs through the column of weapon buttons.
     /// </summary>
     public static Lockon Pointing(Color color)
     {
@@ -51,7 +50,6 @@ public static class MarkerTemplates
         float below = sign.Require<SpriteRenderer>().LocalBounds.Min.Y - 0.03f;
         var name = Caption(sign, Color.Lerp(color, Color.White, 0.35f), TypeScale.Caption.Size, below);
         name.Object.Add<MarkerName>();
-        name.Object.Add(new StayOnScreen { keepClearOf = BattleControls, apartFromOthers = true });
         return sign.Add(new Lockon { effect = zoomsIn, screenIn = staysOnScreen, tm = name });
     }
 

@@ -75,6 +75,6 @@ static class CatalogueScene
     {
         var holder = Ui.Group("Ingredient");
         var name = Ui.Label(TypeScale.Tiny with { MaxWidth = 124 }).Under(holder).At(0, -0.3f).Sorted(UiOrder.Text + 3);
-        return holder.Object.Add(new Lockon { tm = name.OnPanel(Panels.Tag, padX: 0.07f, padY: 0.03f), ceiling = HeaderFoot + 0.2f });
+        return holder.Object.Add(new Lockon { tm = name.OnPanel(Panels.Tag, padX: 0.07f, padY: 0.03f) });
     }
 }

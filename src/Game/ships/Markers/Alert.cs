@@ -25,7 +25,7 @@ public sealed class Alert : Script
 
     protected override void OnFrame()
     {
-        if (time < 0 && View.centerEnemy.Exists() && Time.Delta > 0)
+        if (time < 0 && View.centerEnemy.Exists())
             Step(View.centerEnemy.Position);
         time -= Time.Delta;
     }

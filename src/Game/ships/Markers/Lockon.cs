@@ -24,9 +24,6 @@ public sealed class Lockon : Script
     /// <summary>Whether it stays at the edge of the screen when its body is beyond it.</summary>
     public bool screenIn = true;
 
-    /// <summary>The highest that it then goes, on a screen with a panel at its top.</summary>
-    public float ceiling = ScreenBox.Y;
-
     public SceneObject? arrow;
     public SpriteRenderer? srenderer;
 
@@ -100,13 +97,10 @@ public sealed class Lockon : Script
 
     Vector3 KeepOnScreen(Vector3 point)
     {
-        // What is behind the camera projects mirrored and out of sight. Its marker belongs at the bottom edge, on the side to turn to.
-        if (point.Z < KivGUIController.uiCamera.Position.Z)
-            point = new(-point.X, -2 * ScreenBox.Y, 0);
-        var kept = Vector2.Clamp(point.XY, -ScreenBox, new(ScreenBox.X, ceiling)).WithZ(point.Z);
+        var kept = Vector2.Clamp(point.XY, -ScreenBox, ScreenBox).WithZ(point.Z);
         if (arrow == null)
             return kept;
-        arrow.Active = (kept - point).Normalized != Vector3.Zero;
+        arrow.Active = (kept - point).LengthSquared() >= 1e-10f;
         Transform.LocalScale = new(arrow.Active ? 0.5f : 1);
         if (arrow.Active)
             (arrow.Transform.Position, arrow.Transform.Rotation) = (Position, Quaternion.Looking(Vector3.Forward, kept - point));

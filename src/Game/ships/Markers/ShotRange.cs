@@ -26,11 +26,7 @@ public sealed class ShotRange : Script
 
     protected override void OnFrame()
     {
-        // The pause hides the weapons' buttons at once, and the ring's buttons stay unswept while time stands still.
-        bool paused = View.instance.OrNull()?.ispause == true;
-        if (paused)
-            sr.Enabled = inText.Enabled = false;
-        if (wait++ % FramesPerCheck != 0 || paused)
+        if (wait++ % FramesPerCheck != 0)
             return;
         if (!sb.Exists() && tx != null && (sb = ClassTool.GetButton(tx)).Exists())
             Position = sb.Position;

@@ -22,34 +22,6 @@ public sealed class MarkerTests
     }
 
     [GameFact]
-    public void AMarkersNameAtTheRightEdgeStandsClearOfTheBattleButtons()
-    {
-        using var range = new TestRange();
-        var marker = MarkerTemplates.Pointing(Color.White);
-        (marker.master, marker.myNameEn) = (range.Foe(40, aside: 300), "Attack target[Private ship]");
-        range.Game.Wait(1);
-        Assert.Equal(5, marker.Position.X);
-        var name = marker.tm!.Bounds;
-        Assert.InRange(name.Max.X, name.Min.X, MarkerTemplates.BattleControls[0].X);
-        Assert.InRange(name.Min.X, -Ui.HalfWidth, name.Max.X);
-    }
-
-    [GameFact]
-    public void TwoMarkersAtOneEdgeKeepTheirNamesApart()
-    {
-        using var range = new TestRange();
-        var foe = range.Foe(40, aside: 300);
-        Lockon[] markers = [MarkerTemplates.Pointing(Color.White), MarkerTemplates.Pointing(Color.White)];
-        (markers[0].master, markers[0].myNameEn) = (foe, "Attack[Private ship]");
-        (markers[1].master, markers[1].myNameEn) = (foe, "Surrender");
-        range.Game.Wait(1);
-
-        var (first, second) = (markers[0].tm!.Bounds, markers[1].tm!.Bounds);
-        Assert.True(first.Max.X <= second.Min.X || second.Max.X <= first.Min.X, $"{first} and {second} overlap");
-        Assert.All([first, second], name => Assert.InRange(name.Min.X, -Ui.HalfWidth, Ui.HalfWidth - name.Size.X));
-    }
-
-    [GameFact]
     public void TheRadarHasTheShipsHeadingUpAndReachesSeventyUnits()
     {
         using var range = new TestRange();
