@@ -50,7 +50,6 @@ public partial class SButton
     {
         var caption = CommonData.instance.textPop.CopyUnder(Transform).Require<Label>();
         caption.Style = ButtonText == SmallCaptions ? TypeScale.Tiny : TypeScale.Caption;
-        caption.Object.Add<StayOnScreen>();
         UseAsCaption(caption, CaptionOffset);
     }
 

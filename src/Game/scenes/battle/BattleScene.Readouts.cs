@@ -46,24 +46,8 @@ static partial class BattleScene
         view.targetLock = Ui.Sprite("hud/in-range").Scaled(1.45f).Sorted(UiOrder.Panel).Under(root).Object;
         view.targetLock.Add(new Turn { trun = Vector3.Forward });
         view.targetText = Ui.Label(TypeScale.Caption with { Anchor = TextAnchor.Left }).Tinted(Palette.Cyan).Under(root).At(0.74f, 0);
-        view.targetText.Object.Add(new StayOnScreen
-        {
-            keepClearOf = MarkerTemplates.BattleControls,
-            keepClearOfNow = () => OpenRing(view.weaponCircle) ?? OpenRing(view.warpCircle),
-            apartFromOthers = true,
-            jumpsAcross = true,
-        });
         view.enemyBar = Ui.Ring().Scaled(0.8f).Hidden();
         view.centerTarget = Ui.Sprite("hud/reticle").Tinted(Palette.Text.WithAlpha(0.7f)).Hidden().Object;
-    }
-
-    /// <summary>Where a ring menu stands while it is open, in UI units from the middle of the screen.</summary>
-    static Rect? OpenRing(SceneObject? ring)
-    {
-        if (ring?.Get<SpriteRenderer>() is not { IsRunning: true } picture)
-            return null;
-        var (bounds, middle) = (picture.Bounds, KivGUIController.uiCamera.Position);
-        return new(bounds.Min.X - middle.X, bounds.Min.Y - middle.Y, bounds.Size.X, bounds.Size.Y);
     }
 
     static Alert MissileWarning()
