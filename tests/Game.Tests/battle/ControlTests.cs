@@ -139,14 +139,15 @@ public class ControlTests
     }
 
     [GameFact]
-    public void TheHeadMountedViewKeepsThePauseMenuAndEndsWithTheBattle()
+    public void TheHeadMountedViewDropsTheControlsAndEndsWithTheBattle()
     {
         using var game = Start(VSMODE.Sns);
         game.Tap(Key.Escape);
         game.Press("VR Mode");
-        Assert.Equal((true, false), (HeadMount.Enabled, KivGUIController.uiCamera.Enabled));
+        game.Step();
+        Assert.Equal((true, false), (HeadMount.Enabled, KivGUIController.uiCamera.Object.Active));
         game.Tap(Key.Escape);
-        Assert.True(KivGUIController.uiCamera.Enabled);
+        Assert.Equal((true, false), (Director.ispause, KivGUIController.uiCamera.Object.Active));
         game.Tap(Key.Return);
         game.UntilScene(SceneNames.MissionSelect);
         Assert.False(HeadMount.Enabled);

@@ -52,6 +52,30 @@ public class SurrenderTests
         Assert.False(KivGUIController.zoomCamera.Require<Blur>().Enabled);
     }
 
+    [GameFact]
+    public void AShipThatSinksBeforeTheChoiceTakesTheBlurWithIt()
+    {
+        using var game = BeatUntilSurrender(new Mission { missionTime = 200 });
+        Opponent.Life = 0;
+        game.Wait(2);
+
+        Assert.NotEqual(EventNo.Giveup, View.eventNo);
+        Assert.False(KivGUIController.zoomCamera.Require<Blur>().Enabled);
+        Assert.False(MouseEffect.visible);
+    }
+
+    [GameFact]
+    public void ThePauseHoldsTimeStillOverTheChoice()
+    {
+        using var game = BeatUntilSurrender(new Mission { missionTime = 200 });
+        game.Tap(Key.Escape);
+        game.Step(3);
+        Assert.Equal((true, 0), (Director.ispause, Time.Scale));
+        game.Tap(Key.Escape);
+        game.Step(3);
+        Assert.Equal((EventNo.Giveup, 0.08f), (View.eventNo, Time.Scale));
+    }
+
     static Session BeatUntilSurrender(Mission mission, Action<GlobalParam>? save = null)
     {
         mission.distance = 6;

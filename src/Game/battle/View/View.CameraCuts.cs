@@ -112,16 +112,16 @@ public sealed partial class View
         }
     }
 
-    /// <summary>Switches to the head-mounted viewer for the rest of the battle. The screen's controls then show only in the pause.</summary>
+    /// <summary>Switches to the head-mounted viewer for the rest of the battle, without the screen's controls.</summary>
     public void Vr()
     {
-        KivGUIController.uiCamera.Enabled = ispause;
+        // The world camera is the registry's main camera, which stays on.
+        KivGUIController.uiCamera.Object.Active = false;
+        KivGUIController.mainCamera.Enabled = true;
+        var eye = KivGUIController.mainCamera.Transform;
         var notice = Announce("VRモード", "VR Mode", 3).Transform;
-        notice.SetParent(Eye);
-
-        // Near and small, so that no ship comes between it and the eyes.
-        (notice.LocalPosition, notice.LocalRotation) = (Vector3.Forward * 0.6f, Quaternion.Identity);
-        notice.LocalScale *= 0.12f;
+        notice.SetParent(eye);
+        (notice.LocalPosition, notice.LocalRotation) = (eye.Rotation * Vector3.Back * 8, Quaternion.Identity);
         notice.Object.SetLayerOfTree(Layers.Default);
         Run(LoadCardBoard());
     }

@@ -60,7 +60,7 @@ public sealed partial class View
         }
     }
 
-    /// <summary>Draws a button. A key that was already down when it appeared does not press it.</summary>
+    /// <summary>Draws a button. A key that was already down when it appeared does not press it: the ring key held into the pause would press Return.</summary>
     static bool Pressed(float x, float y, Texture picture, string japanese, string english, Key key = Key.None, string input = "")
     {
         bool wasThere = ClassTool.GetButton(picture).Exists();
@@ -96,16 +96,13 @@ public sealed partial class View
         ispause = paused;
         Show(!paused, weaponButton, warpButton);
         Show(!paused, ClassTool.GetButton(MainTexture), ClassTool.GetButton(ShieldTexture), ClassTool.GetButton(LockTexture));
-        Show(false, mainCircle, defCircle);
-        weaponWaku.Active = warpWaku.Active = !paused;
+        Show(!paused, mainCircle, defCircle);
         if (State.padMode)
             padInfoPc.Active = !paused;
-        KivGUIController.uiCamera.Enabled = paused || !HeadMount.Enabled;
         TurnToMenu(paused);
         if (!Rules.Relayed)
             Time.Scale = paused ? 0 : 1;
         InfoNext(TrainingStep.Free);
-        CheckRulesAtOnce();
     }
 
     /// <summary>Blurs the battle and shows the pointer marker, or undoes both.</summary>

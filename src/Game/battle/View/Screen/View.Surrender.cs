@@ -13,6 +13,7 @@ public sealed partial class View
 
     void OfferSurrenderChoice()
     {
+        // The choice sets its own slow time, which would run the pause on.
         if (IsFrozen)
             return;
         var beaten = enemyTarget.OrNull() as Enemy;
@@ -43,6 +44,7 @@ public sealed partial class View
         Time.Scale = ChoiceTimeScale;
     }
 
+    /// <summary>Also when the ship sinks before the choice, which would leave the battle blurred.</summary>
     void CloseChoice()
     {
         if (!isChoosing)
