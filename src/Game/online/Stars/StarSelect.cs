@@ -75,6 +75,7 @@ public sealed partial class StarSelect : Script
     {
         for (int star = 0; star < listButton.Length; star++)
         {
+            // A star that has glided under the dock is hidden there, and a press on a dock button must not choose it.
             if (listButton[star].OnePush && posMouseW.Y > DockTop)
                 Choose(star);
         }

@@ -50,13 +50,13 @@ public sealed partial class Build
     IEnumerable<Wait> WaitAndLoad()
     {
         IsLoaded = false;
-        text = State.myName;
-        while (moveButton.Count > 0)
-            Discard(moveButton[^1]);
-        CountOtherDesigns();
         yield return Wait.Seconds(0.6f);
 
         ShowCore();
+        while (moveButton.Count > 0)
+            Discard(moveButton[^1]);
+        CountOtherDesigns();
+        text = State.myName;
         foreach (var slot in OwnedSlots())
             MakeButton(slot, new Vector3(slot.X, slot.Y, 0) / SlotUnits);
         IsLoaded = true;
