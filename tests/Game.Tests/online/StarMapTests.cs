@@ -39,4 +39,28 @@ public class StarMapTests
         Assert.False(Session.Shows("Clear Reward"));
         Assert.Equal((0, 1, 2), (game.Saved("clear" + LastSlot), game.Saved("unlock" + LastReward), game.Saved("stage")));
     }
+
+    [GameFact]
+    public void APressOnTheTradeButtonGoesToTheChosenStarAndNotToOneThatGlidedUnderIt()
+    {
+        using var game = TestGame.Start(new Setup
+        {
+            FirstScene = SceneNames.StarSelect,
+            Save = state =>
+            {
+                Saves.SkipTo(state, LastSlot);
+                (state.stage, state.myStar) = (2, 2);
+                Saves.Fly(state, Warship());
+            },
+        });
+        var map = Scene.Find<StarSelect>()!;
+        game.Click(map.listButton[1]);
+        game.Wait(6);
+        var trade = ClassTool.GetButton(map.PushTexture)!;
+        // The star two steps on from the chosen one has glided under the button.
+        Assert.True(Vector3.Distance(trade.Position, map.listButton[4].Position) < 0.4f);
+        game.Click(map.PushTexture);
+        game.UntilScene(SceneNames.View);
+        Assert.Equal((1, map.starData[1].background), (GlobalParam.GetInstance().goStage, View.skyCount));
+    }
 }

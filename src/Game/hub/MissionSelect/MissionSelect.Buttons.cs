@@ -51,7 +51,7 @@ public sealed partial class MissionSelect
         if (fightTimeDray <= 0 && !charFlag && Button(28.5f, 5.6f, GoTexture, "戦闘開始", "Play"))
             PlayMission();
 
-        int flick = IsSpotlightOn || ClassTool.MessageFlag ? 0 : ClassTool.GetHorizontal();
+        int flick = IsSpotlightOn ? 0 : ClassTool.GetHorizontal();
         if (Button(12, 6, MaeTexture, "前", "Previous", Key.A, padButton: Btn.L) || (flick < 0 && IsEnabled(MaeTexture)))
             Browse(-1);
         if (Button(20, 6, Push2Texture, "次", "Next", Key.D, padButton: Btn.R) || (flick > 0 && IsEnabled(Push2Texture)))

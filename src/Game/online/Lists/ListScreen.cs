@@ -60,17 +60,9 @@ public abstract class ListScreen : Script
     protected void PlaceColumn(Label lines, int column) =>
         lines.Transform.LocalPosition = new(LeftEdge + column, scroll.Scroll / UnitsPerEntry * LinePitch, TextDepth);
 
-    /// <summary>Makes a stranger's text one line of at most so many pixels, so that it cannot upset the rows.</summary>
-    protected static string Clipped(string text, Label lines, int pixels)
-    {
-        const int MostLetters = 64;
-        var layout = new TextLayout();
-        var letters = text.EnumerateRunes().Where(letter => !System.Text.Rune.IsControl(letter)).Take(MostLetters).ToList();
-        string line = string.Concat(letters);
-        for (int kept = letters.Count - 1; kept > 0 && layout.Set(line, lines.Style).Box.Width > pixels; kept--)
-            line = string.Concat(letters.Take(kept)) + "…";
-        return line;
-    }
+    /// <summary>A stranger's text as one line: a line break in it would set its rows against the wrong entries.</summary>
+    protected static string OneLine(string text) =>
+        string.Concat(text.EnumerateRunes().Where(letter => !System.Text.Rune.IsControl(letter)));
 
     void OnGUIEx()
     {

@@ -6,7 +6,7 @@ namespace Orvane.Game;
 public sealed class ScoreList : ListScreen
 {
     const string ScoreClass = "ScoreClass";
-    const int MostEntries = 100, NamePixels = 270;
+    const int MostEntries = 100;
 
     /// <summary>The columns: rank and score, gold, hostages, name.</summary>
     public Label[] tmInfo = [];
@@ -94,7 +94,7 @@ public sealed class ScoreList : ListScreen
         Fill(0, JpEn("[順位][善行]", "[Score]"), entries.Select((entry, i) => $"{i + 1}{JpEn("位 ", " ")}{entry["score"] as int?}"));
         Fill(1, JpEn("[カネ]", "[Gold]"), entries.Select(entry => $"{entry["Kane"] as int?}"));
         Fill(2, JpEn("[捕虜]", "[Hostage]"), entries.Select(entry => $"{entry["Onna"] as int?}"));
-        Fill(3, JpEn("[名前]", "[Name]"), entries.Select(entry => Clipped($"{entry["Name"]}", tmInfo[3], NamePixels)));
+        Fill(3, JpEn("[名前]", "[Name]"), entries.Select(entry => OneLine($"{entry["Name"]}")));
         foreach (var (i, entry) in entries.Index())
             Log.Info($"ScoreRanking {i + 1}{JpEn("位: ", " ")}{entry["score"] as int?}");
         maxList = entries.Count;

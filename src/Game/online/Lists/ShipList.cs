@@ -5,7 +5,7 @@ namespace Orvane.Game;
 /// <summary>The ship exchange: lists the registered designs, shows one of them, and starts a battle against it.</summary>
 public sealed class ShipList : ListScreen
 {
-    const int NoShip = 1000, NamePixels = 220;
+    const int NoShip = 1000;
     const int NameField = 2, LayoutField = 3, UploaderField = 5;
 
     /// <summary>The ship that the list showed last, which an exchange battle fights.</summary>
@@ -35,9 +35,10 @@ public sealed class ShipList : ListScreen
     /// <summary>Takes a reply apart into <see cref="shipList"/>.</summary>
     public void BunkaiData(string reply)
     {
+        // The list is read no further than the index that stands for no ship, which could never be shown.
         foreach (string[] fields in WebReply.Records(reply).Where(fields => fields.Length > UploaderField).Take(NoShip))
             shipList.Add(new(fields[LayoutField], WebReply.ShipName(fields[NameField]), fields[UploaderField]));
-        shortNames = [.. shipList.Select(ship => Clipped(ship.name, tm, NamePixels))];
+        shortNames = [.. shipList.Select(ship => OneLine(ship.name))];
     }
 
     protected override void OnWake()
@@ -58,8 +59,7 @@ public sealed class ShipList : ListScreen
 
     protected override void Bild()
     {
-        // Once the battle is chosen, its opponent must not change.
-        if (shipList.Count == 0 || Build.VsMode == VSMODE.Net)
+        if (shipList.Count == 0)
             return;
         ScrollThrough(shipList.Count);
         int current = (int)scroll.Scroll / UnitsPerEntry % shipList.Count;

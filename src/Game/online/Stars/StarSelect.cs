@@ -33,7 +33,7 @@ public sealed partial class StarSelect : Script
     /// <summary>The chart behind the stars, and the stars' parent.</summary>
     public Transform stageMap = null!, stageButton = null!;
 
-    /// <summary>The marks of the home star and of the player's ship.</summary>
+    /// <summary>The mark of the home star, which stays hidden, and that of the player's ship.</summary>
     public SceneObject myStar = null!, myShip = null!;
 
     /// <summary>The position of the chosen star's button.</summary>
@@ -75,15 +75,15 @@ public sealed partial class StarSelect : Script
     {
         for (int star = 0; star < listButton.Length; star++)
         {
-            if (listButton[star].OnePush && posMouseW.Y > DockTop && !MessageFlag && !FadeFlag)
+            // A star that has glided under the dock is hidden there, and a press on a dock button must not choose it.
+            if (listButton[star].OnePush && posMouseW.Y > DockTop)
                 Choose(star);
         }
         centerPos = listButton[State.goStage].Position;
         var glide = -centerPos * Time.Delta;
         stageButton.Position += glide;
         stageMap.Position += glide / 2;
-        if (flight == null)
-            myShip.Transform.Position = listButton[State.stage].Position;
+        myShip.Transform.Position = listButton[State.stage].Position;
         OnGUIEx();
     }
 
@@ -96,10 +96,8 @@ public sealed partial class StarSelect : Script
     IEnumerable<Wait> WaitAndChange()
     {
         yield return Wait.Seconds(1.4f);
-        if (flight == null)
-            tm.Text = JpEn("通り名" + State.score, " ");
+        tm.Text = JpEn("通り名" + State.score, " ");
         chageFlag = true;
-        MarkHomeStar();
     }
 
     IEnumerable<Wait> WaitAndStart()
@@ -109,12 +107,6 @@ public sealed partial class StarSelect : Script
         var star = starData[State.goStage];
         tm.Text = $"{JpEn(selectStar!.textView, selectStar.EnText)}\n宇宙船{star.team}隻\n勢力{star.seiryoku}";
         yield return Wait.Seconds(1.1f);
-    }
-
-    void MarkHomeStar()
-    {
-        if (listButton.ElementAtOrDefault(State.myStar) is { } home)
-            (myStar.Active, myStar.Transform.Position) = (true, home.Position);
     }
 
     void OnGUIEx()
@@ -146,7 +138,6 @@ public sealed partial class StarSelect : Script
         State.Save();
         Run(AccessSubmit());
         Setup();
-        MarkHomeStar();
     }
 
     /// <summary>A trade run is no mission: it must neither play the last one's story nor earn its clear.</summary>

@@ -12,7 +12,7 @@ static class ListScenes
     {
         const float Width = 3.2f, CurrentLineY = 1.7f;
         var frame = SceneFrame.Menu("shipyard").Lit();
-        Board(Width, "exchange", "設計交換所", "Ship Exchange");
+        Board(Width, "exchange");
         // The marks round the current name are brackets of the plate's colour, not letters.
         // The names are a printout, in a quiet colour, not buttons: the ships are chosen by scrolling at the right.
         var list = Ui.Label(Lines with { Mark = new('■', Palette.Amber, 0.55f) }).Tinted(Palette.Muted)
@@ -44,7 +44,7 @@ static class ListScenes
     {
         const float Width = 5.9f, HeadingsY = 2.3f;
         SceneFrame.Menu("hub");
-        Board(Width, "ranking", "善行ランキング", "Ranking");
+        Board(Width, "ranking");
         var columns = Ui.Group("Columns", 0, HeadingsY);
         Color[] colors = [Palette.Cyan, Palette.Amber, Palette.Green, Palette.Text];
         var style = Lines with { Size = 18, LineSpacing = 40 / 18f };
@@ -59,13 +59,11 @@ static class ListScenes
     }
 
     /// <summary>A pane of the screen's full height. Its lines scroll away under a solid plate at either end.</summary>
-    static void Board(float width, string icon, string titleJp, string titleEn)
+    static void Board(float width, string icon)
     {
         var pane = Ui.Panel(width, 2 * Ui.HalfHeight + 1).At(BoardLeft + width / 2, 0);
         var head = OnlineKit.Plate(width, 0.9f).Under(pane).At(0, 2.8f);
         Ui.Sprite(Icons.Plain(icon)).Scaled(0.8f).Under(head).At(0.38f - width / 2, -0.12f).Sorted(OnlineKit.OnPlate);
-        Ui.Label(TypeScale.Heading with { Anchor = TextAnchor.Left }, titleJp, titleEn)
-            .Tinted(Palette.Cyan).Under(head).At(0.68f - width / 2, -0.12f).Sorted(OnlineKit.OnPlate);
         OnlineKit.Plate(width, 0.7f).Under(pane).At(0, -2.95f);
     }
 

@@ -50,13 +50,14 @@ public sealed partial class Build
     IEnumerable<Wait> WaitAndLoad()
     {
         IsLoaded = false;
+        // The menu may leave before the design is up, and the design is uploaded under this name.
         text = State.myName;
-        while (moveButton.Count > 0)
-            Discard(moveButton[^1]);
-        CountOtherDesigns();
         yield return Wait.Seconds(0.6f);
 
         ShowCore();
+        while (moveButton.Count > 0)
+            Discard(moveButton[^1]);
+        CountOtherDesigns();
         foreach (var slot in OwnedSlots())
             MakeButton(slot, new Vector3(slot.X, slot.Y, 0) / SlotUnits);
         IsLoaded = true;
