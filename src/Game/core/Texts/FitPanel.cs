@@ -10,15 +10,11 @@ public sealed class FitPanel : Script
 
     public Vector2 leastSize;
 
-    /// <summary>A mark that stays in the lower right corner.</summary>
-    public Transform? cornerMark;
-
     protected override void OnLateFrame()
     {
         var size = label.Text == "" ? leastSize : Vector2.Max(label.Area.Size + 2 * padding, leastSize);
         Require<SpriteRenderer>().Size = size;
         if (Transform.Parent == label.Transform)
             Transform.LocalPosition = label.Area.Center.WithZ(0);
-        cornerMark?.LocalPosition = ((size - padding) / 2 * new Vector2(1, -1)).WithZ(0);
     }
 }

@@ -27,9 +27,6 @@ public sealed class messageBox : Script
     /// <summary>Where each picture goes, from the lower left.</summary>
     public int[] XList = [], YList = [];
 
-    /// <summary>The mark that shows when a press will turn the page.</summary>
-    public SceneObject? prompt;
-
     /// <summary>The current page.</summary>
     public int count;
 
@@ -69,7 +66,6 @@ public sealed class messageBox : Script
     protected override void OnFrame()
     {
         SetDrawn(true);
-        prompt?.Active = !Mode && keyLock > ReadingTime;
         if (Mode)
             return;
         if (IsPressed)

@@ -69,12 +69,8 @@ public static partial class Ui
     {
         var window = Panel(0, 0, Panels.Window).Named("messageBox").Sorted(UiOrder.Window);
         var page = Label(TypeScale.Body with { Size = 24, MaxWidth = 840, MaxHeight = 420, Wrap = true }).Under(window).Sorted(UiOrder.Window + 1);
-        var corner = Group("Corner");
-        corner.SetParent(window.Transform);
-        var prompt = PageArrow(Towards.Down).Scaled(0.4f).Under(corner).Sorted(UiOrder.Window + 1).Hidden();
-        prompt.pattern = Pattern.Pulse;
-        window.Object.Add(new FitPanel { label = page, padding = new(0.55f, 0.5f), leastSize = new(4.6f, 2.3f), cornerMark = corner });
-        return window.Object.Add(new messageBox { prompt = prompt.Object });
+        window.Object.Add(new FitPanel { label = page, padding = new(0.55f, 0.5f), leastSize = new(4.6f, 2.3f) });
+        return window.Object.Add<messageBox>();
     }
 
     /// <summary>A text for scripts to copy, fill and send floating.</summary>
