@@ -14,7 +14,7 @@ static class StarMapScene
         var stars = Ui.Group("Stars");
         var entries = StarEntry.All();
         var holder = new SceneObject("StarSelect");
-        var readout = Ui.Panel(2.9f, 2.15f).At(-3.7f, 1.7f).Sorted(UiOrder.Shade);
+        var readout = Ui.Panel(2.9f, 1.6f).At(-3.7f, 1.97f).Sorted(UiOrder.Shade);
         var figures = TypeScale.Heading with { Size = 26, LineSpacing = 1.7f, Anchor = TextAnchor.TopLeft, MaxWidth = 300 };
         OnlineKit.Plate(2 * Ui.HalfWidth + 1, 2).At(0, StarSelect.DockTop - 1);
         OnlineKit.Standing("operator", 4.1f, 0.8f).Sorted(OnlineKit.OnPlate);
@@ -26,7 +26,7 @@ static class StarMapScene
             listButton = [.. entries.Select((entry, number) => Button(entry, hasLane: number > 0).Under(stars))],
             starData = [.. entries.Select(entry => Star(entry).Under(stars))],
             myShip = Mark("ship", Palette.Amber, -1.3f, stars), myStar = Mark("home", Palette.Green, -1.8f, stars),
-            tm = Ui.Label(figures).Under(readout).At(-1.25f, 0.38f).Sorted(OnlineKit.OnPlate),
+            tm = Ui.Label(figures).Under(readout).At(-1.25f, 0.58f).Sorted(OnlineKit.OnPlate),
             PushTexture = Icons.Button("container", Palette.Amber), CancelTexture = Icons.Button("back"), TweetTexture = Icons.Button("share"),
             tweet = holder.Add<Tweet>(),
         });
