@@ -23,24 +23,35 @@ public class RescueTests
         game.UntilScene(SceneNames.Select, seconds: 6);
     }
 
+    /// <summary>Each pop-up rises from the middle of the screen and stays in full view until it is removed.</summary>
     [GameFact]
     public void EveryCountOfRescuesLivesItsTwoSecondsWhileLaterOnesComeUp()
     {
         using var game = Start(played: 0);
         var seen = new Dictionary<string, (float First, float Last)>();
         int mostAtOnce = 0;
+        float smallestOnceOpen = float.MaxValue, farthestFromMiddle = 0;
         game.Stepped += () =>
         {
-            var ribbons = Scene.FindAll<TextPop>().Select(pop => pop.richLabel?.Text ?? "").Where(text => text.StartsWith("Power up", StringComparison.Ordinal)).ToList();
-            mostAtOnce = Math.Max(mostAtOnce, ribbons.Count);
-            foreach (string text in ribbons)
+            var pops = Scene.FindAll<TextPop>().Where(pop => pop.richLabel?.Text.StartsWith("Power up", StringComparison.Ordinal) == true).ToList();
+            mostAtOnce = Math.Max(mostAtOnce, pops.Count);
+            foreach (var pop in pops)
+            {
+                string text = pop.richLabel!.Text;
                 seen[text] = seen.TryGetValue(text, out var span) ? (span.First, Time.Now) : (Time.Now, Time.Now);
+                var ribbon = pop.Transform.Children[0];
+                farthestFromMiddle = Math.Max(farthestFromMiddle, MathF.Abs(ribbon.Position.X) + MathF.Max(-ribbon.Position.Y, ribbon.Position.Y - 1));
+                if (Time.Now - seen[text].First > 0.4f)
+                    smallestOnceOpen = Math.Min(smallestOnceOpen, ribbon.LocalScale.X);
+            }
         };
         new Rescuer(game).Rescue(6);
         game.Wait(2.5f);
         Assert.Equal(6, seen.Count);
         Assert.InRange(mostAtOnce, 2, 6);
         Assert.All(seen.Values, span => Assert.InRange(span.Last - span.First, 1.85f, 2.05f));
+        Assert.InRange(smallestOnceOpen, 0.95f, 1.1f);
+        Assert.InRange(farthestFromMiddle, 0, 0.05f);
     }
 
     [GameFact]

@@ -71,6 +71,23 @@ public class StageTests
         Assert.Null(Session.FindButton("Resume"));
     }
 
+    /// <summary>A chain broken off by leaving the stage neither goes on nor is told of in the next one.</summary>
+    [GameFact]
+    public void AChainLeftBehindStaysWithItsStage()
+    {
+        using var game = Start();
+        new SardinePlayer(game).FlyUntil(() => KivGUIController.comboCount > 0, 20);
+        game.Tap(Key.Escape);
+        game.Press("Return");
+        game.Press("Take off");
+        game.UntilScene(SceneNames.Stage);
+        Assert.Equal(0, KivGUIController.comboCount);
+        bool toldOfAChain = false;
+        game.Stepped += () => toldOfAChain |= Session.Shows("れんさ");
+        game.Wait(3);
+        Assert.False(toldOfAChain);
+    }
+
     [GameTheory]
     [InlineData("Rescue", SceneNames.Rescue)]
     [InlineData("Puzzle", SceneNames.Puzzle)]

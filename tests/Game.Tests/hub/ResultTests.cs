@@ -106,7 +106,7 @@ public class ResultTests
     {
         using var game = After(VSMODE.Base, EventNo.Gekiha, more: save =>
         {
-            View.getParts.AddRange([.. Enumerable.Repeat(Wing, 8), Dynamo]);
+            View.getParts.AddRange([.. Enumerable.Repeat(Wing, 4), Dynamo]);
             (save.score, save.addScore, save.addKane) = (5, -3, 10);
         });
         game.Until(() => Screen.chageFlag2);

@@ -46,7 +46,7 @@ static class TextBoxes
     /// body's point, or at one its caller names, with its own random offset, and goes one unit up or down from there, whatever
     /// else is on the screen.
     /// </summary>
-    static string? PlacedToMeet(Drawn text) => text.Label.Object.Get<TextPop>() != null ? "a pop-up at its point" : null;
+    static string? PlacedToMeet(Drawn text) => text.Label.Object.GetInParents<TextPop>() != null ? "a pop-up at its point" : null;
 
     /// <summary>The label's glyphs that show: those that no mask, camera edge or solid plate in front of them hides.</summary>
     static Drawn? Place(Label label, List<SpriteRenderer> covers)

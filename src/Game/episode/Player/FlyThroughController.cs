@@ -61,19 +61,14 @@ public sealed partial class FlyThroughController : CommonBody
         TurretMakePoint = Bone("Bone.031");
         anim = Scene.Find("SardineSkinWithController")?.Get<Animator>();
         BodyMake();
-
-        // A shipyard screen may have left all mounts locked.
-        weaponNoChange = false;
         SetWeapon(Select.weaponNo);
         TameTemplate?.Active = false;
         tameInterval = FirstBarrageSeconds;
-        oldPos = Position;
     }
 
     protected override void OnStart()
     {
         tm?.Text = "";
-        bar?.Damege(0);
         WorldCamera.Get<ColorCurves>()?.Enabled = false;
         ClassTool.InitScreen();
     }

@@ -5,6 +5,9 @@ public sealed class IwasiOcean : Script
 {
     const int PlaySeconds = 10, StaminaPerSardine = 5;
 
+    /// <summary>How long a rescue's pop-up lives.</summary>
+    public const float PopUpSeconds = 2;
+
     /// <summary>Taps count.</summary>
     public static bool keyFlag;
 
@@ -88,7 +91,7 @@ public sealed class IwasiOcean : Script
             zaru.Destroy();
             isCleared = true;
         }
-        textPop.Copy(Vector3.Zero).DestroyAfter(2).Say($"タイリョクあっぷニャ +{iwasicount}", $"Power up +{iwasicount}").MoveUp();
+        textPop.Copy(Vector3.Zero).DestroyAfter(PopUpSeconds).Say($"タイリョクあっぷニャ +{iwasicount}", $"Power up +{iwasicount}").MoveUp();
     }
 
     /// <summary>Each game costs one more intelligence and strength than the last.</summary>

@@ -60,9 +60,6 @@ public sealed partial class KivGUIController
         var state = GlobalParam.GetInstance();
         state.Load();
         (Select.stageNo, Physics.Gravity, Build.VsMode, instance) = (state.stage, Vector3.Zero, VSMODE.Stage, this);
-
-        // A computer's ship holds fire beyond this range, which is still that of the last space battle.
-        View.range = 0;
     }
 
     protected override void OnStart()

@@ -14,7 +14,7 @@ public sealed partial class MissionSelect
         int waits = 0;
         do
             yield return Wait.Seconds(2.1f);
-        while ((loginFlag || msgObj.OrNull() is { ViewFlag: true }) && waits++ < MostWaitsForMessage);
+        while (msgObj.OrNull() is { ViewFlag: true } && waits++ < MostWaitsForMessage);
 
         var request = WebService.Post("cgi-bin/vq_gift.cgi", ("fas", State.stage));
         yield return Wait.Until(() => request.IsDone);

@@ -44,19 +44,12 @@ public sealed partial class MissionSelect
             PutOnGrid(day < State.loginDays ? loginStamp : loginNow, place);
     }
 
-    /// <summary>The widest that a cell's model may be in any direction, in world units.</summary>
-    const float MostModelTurning = 0.95f;
-
     SceneObject MakeCellModel(SceneObject model)
     {
         var figure = ItemFigure.Make(model, Vector3.Zero, partSize: 5);
         figure.Transform.Rotation = frontQ;
         if (figure.Get<Enemy>() == null)
             figure.Transform.LocalScale = new(0.5f);
-        // A part turns in its cell, so a bulky one is shrunk until no turn takes it past the cell's edge.
-        var size = figure.AllInTree<MeshRenderer>().Select(piece => piece.Bounds).Aggregate((whole, next) => whole.Including(next)).Size;
-        if (size.Length() > MostModelTurning)
-            figure.Transform.LocalScale *= MostModelTurning / size.Length();
         figure.Transform.SetParent(loginBonasu.Transform);
         return figure;
     }

@@ -27,7 +27,7 @@ public sealed partial class Title
         SoundManager.PlayScreenMusic(Bgm.Title);
         yield return Wait.Seconds(0.7f);
         viewButton = true;
-        (loading.Active, prompt.Active) = (false, true);
+        loading.Active = false;
         if (!ClassTool.IsJapanese)
             yield break;
 

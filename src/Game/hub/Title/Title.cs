@@ -18,8 +18,8 @@ public sealed partial class Title : Script
     /// <summary>Only the first of these may show.</summary>
     public Onegai[] onegai = [];
 
-    /// <summary>The mark that shows until the player may start, and the prompt that takes its place.</summary>
-    public SceneObject loading = null!, prompt = null!;
+    /// <summary>The mark that shows until the player may start.</summary>
+    public SceneObject loading = null!;
 
     /// <summary>The version's label, which is left empty.</summary>
     public Label ver = null!;

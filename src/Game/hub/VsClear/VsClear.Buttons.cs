@@ -72,8 +72,8 @@ public sealed partial class VsClear
         if (chageFlag && sc.Sprite != null && Button(11, 6, TweetTexture, "シーンをシェア", "Share"))
             tweet._share(Title.GameName, false);
 
-        cmText.Active = chageFlag2 && State.IsTutorialOver;
-        if (!cmText.Active)
+        cmText.Active = chageFlag2;
+        if (!chageFlag2 || !State.IsTutorialOver)
             return;
         var (picture, jp, en) = cmCount % 2 == 0 ? (FirstGameTexture, "\nBrumeth", "\nKelvarro") : (SecondGameTexture, "\nSkarreth", "\nTavoric");
         if (Button(25.6f, 1, picture, jp, en))

@@ -12,10 +12,8 @@ public sealed partial class VsClear
 
     const int ClearsPerExtraPart = 2;
 
-    /// <summary>The row of robbed parts, in UI units. A large haul moves closer together.</summary>
-    const float RowStart = 0.65f, RowHeight = -0.96f, RowPitch = 0.75f, RowLength = 4.2f;
-
-    const float RightmostDescription = 3.8f;
+    /// <summary>The row of robbed parts, in UI units.</summary>
+    const float RowStart = 0.65f, RowHeight = -0.96f, RowPitch = 0.75f;
 
     static readonly Vector3 DescriptionOffset = new(1.6f, -0.8f, 0);
 
@@ -84,11 +82,10 @@ public sealed partial class VsClear
 
     IEnumerable<Wait> PresentRobbedParts()
     {
-        float pitch = MathF.Min(RowPitch, RowLength / Math.Max(View.getParts.Count - 1, 1));
         foreach (var (index, number) in View.getParts.Index())
         {
             tmGoudatu.Text = JpEn("強奪パーツ", "Robbing parts");
-            AddRobbedPart(number, new(RowStart + index * pitch, RowHeight, 0));
+            AddRobbedPart(number, new(RowStart + index * RowPitch, RowHeight, 0));
             Se(Sfx.PickUp);
             yield return Wait.Seconds(0.5f);
         }
@@ -113,8 +110,7 @@ public sealed partial class VsClear
                 continue;
             Se(Sfx.Select);
             tmGoudatuDelta.Text = JpEn($"{part.myName}\n{part.myInfo}", $"{part.myNameEn}\n{part.myInfoEn}");
-            var beside = button.Position + DescriptionOffset;
-            tmGoudatuDelta.Position = beside.WithX(MathF.Min(beside.X, RightmostDescription));
+            tmGoudatuDelta.Position = button.Position + DescriptionOffset;
         }
     }
 }

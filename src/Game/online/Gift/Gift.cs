@@ -28,7 +28,6 @@ public sealed partial class Gift : Script
 
     public Texture TakeTexture = null!, GiveTexture = null!, SelectTexture = null!;
     public Texture TwTexture = null!, CopyTexture = null!, PasteTexture = null!, OkTexture = null!;
-    public Sprite choiceBg = null!, buttonBg = null!;
     public Tweet tweet = null!;
 
     DateTime codeDay;
@@ -107,17 +106,14 @@ public sealed partial class Gift : Script
             Open(TakePage);
         if (Button(26, 5, GiveTexture, "贈る", "Give", Key.Pad2, Key.Pad2))
             Open(GivePage);
-        Dress(TakeTexture, choiceBg, margin: 1);
-        Dress(GiveTexture, choiceBg, margin: 1);
     }
 
     void DrawTaking()
     {
         if (Button(20, 5, PasteTexture, "ペースト", "Paste", Key.Pad3, Key.Pad3))
-            text = string.Concat(ClassTool.ImportString().Trim().Take(LongestCode));
+            text = ClassTool.ImportString();
         if (Button(16, 5, OkTexture, "受け取る", "Get"))
             Redeem();
-        Dress(OkTexture, buttonBg, margin: 1);
     }
 
     void DrawGiving()

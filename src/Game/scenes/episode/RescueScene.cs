@@ -99,7 +99,6 @@ static class RescueScene
         sardine.Add<IwasiRigid>();
         var haven = new SceneObject("Haven") { Transform = { Position = new(place.X * 1.5f - 1.5f, 0, 2.4f + place.Z) } };
         sardine.Add(new IwasiMove { Enabled = false, target = haven.Transform, rotateSpeed = 1.6f });
-        sardine.Add(new SplashOnEntry { splash = Building.Template(Splash) });
     }
 
     /// <summary>In the net it lies on its side and twitches; once rescued it rights itself.</summary>
@@ -111,13 +110,6 @@ static class RescueScene
         body.LocalEulerAngles = new(-14 * hop, 0, isFree ? 0 : 40);
         body.LocalPosition = new(0, isFree ? 0.06f - sardine.Position.Y : 0.1f * hop - 0.03f, 0);
     }
-
-    static SceneObject Splash() => new SceneObject("Splash") { Transform = { EulerAngles = new(-90, 0, 0) } }.Add(new ParticleSystem
-    {
-        SharedMaterial = Material.Transparent(Color.White, Pictures.Load("glows/disc")),
-        Loop = false, Burst = 26, Angle = 28, Radius = 0.2f, Speed = (2, 4), Size = (0.06f, 0.17f), Lifetime = (0.5f, 0.8f),
-        WorldSpace = true, Gravity = new(0, -9, 0),
-    }).Object;
 
     /// <summary>It keeps its depth, or it would sooner or later swim up into the sky.</summary>
     static void AddSchool()
@@ -141,11 +133,12 @@ static class RescueScene
     static TextPop RescuePopUp()
     {
         var root = Ui.Group("Rescued").Object;
-        var ribbon = Toy.Block(3, 0.6f, Toy.Orange).Under(root.Transform).At(-3.6f, -2.6f).Scaled(0).Sorted(UiOrder.PopUp);
+        var ribbon = Toy.Block(3, 0.6f, Toy.Orange).Under(root.Transform).Scaled(0).Sorted(UiOrder.PopUp);
 
         // In its ribbon's place in the order, so that a newer pop-up covers an older one whole.
         var text = Toy.Paint(TypeScale.Heading with { MaxWidth = 330 }, "").Under(ribbon).At(0, 0.04f).Sorted(UiOrder.PopUp);
-        root.Add(Toy.PopUpMotion(secondsShown: 0.9f));
+        // Shown for the whole of its life: it is removed before it could shrink away.
+        root.Add(Toy.PopUpMotion(secondsShown: IwasiOcean.PopUpSeconds));
         return root.Add(new TextPop { richLabel = text });
     }
 }

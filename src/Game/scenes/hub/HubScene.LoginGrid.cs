@@ -12,17 +12,12 @@ static partial class HubScene
         var grid = Ui.Group("LoginGrid");
         Ui.Shade(0.45f).Under(grid).At(0, 0, 5).Sorted(UiOrder.Shade);
         Ui.Panel(8.1f, 4.35f, Panels.Window).Under(grid).At(0, 0.08f, 5).Sorted(UiOrder.Shade + 1);
-        Caption(TypeScale.Heading, "ログインボーナス", "Daily Rewards").Tinted(Palette.Cyan).At(0, 1.87f);
-        Ui.Label(TypeScale.Small, "クリックで受け取る", "Click to collect", "A ボタンで受け取る", "Press A to collect").Under(grid)
-            .Sorted(UiOrder.Shade + 2).Tinted(Palette.Amber).At(0, -1.78f);
         hub.loginBonasu = grid.Object;
         hub.loginBonasu.Active = false;
 
         hub.moveButtonObj = Building.Template(Cell);
         hub.loginStamp = Building.Template(Stamp);
         hub.loginNow = Building.Template(TodayMark);
-
-        Label Caption(TextStyle style, string jp, string en) => Ui.Label(style, jp, en).Under(grid).Sorted(UiOrder.Shade + 2);
     }
 
     static MoveButton Cell()

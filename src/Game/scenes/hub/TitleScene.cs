@@ -18,7 +18,6 @@ static class TitleScene
             rogo = [Logo("logo/orvane-en"), Logo("logo/orvane-ja")],
             title = [Halo(Palette.Ink.WithAlpha(0.75f), width: 11), Halo(Palette.Cyan.WithAlpha(0.12f), width: 8)],
             loading = MarkTemplates.LoadingMark().At(0, -2.35f).Object,
-            prompt = Prompt(),
             ver = Ui.Label(TypeScale.Tiny).At(4.9f, 2.9f),
             sr = storyShade,
             story = Ui.Label(TypeScale.Small with { LineSpacing = 1.8f },
@@ -29,19 +28,6 @@ static class TitleScene
     static SceneObject Logo(string picture) => Ui.Sprite(picture).At(0, LogoY).Animated(Pattern.FadeIn).Object;
 
     static SceneObject Halo(Color color, float width) => Ui.Panel(width, 3.6f, Glows.Glow.Sprite).At(0, LogoY).Tinted(color).Object;
-
-    static SceneObject Prompt()
-    {
-        var prompt = Ui.Group("Prompt", 0, -2.35f);
-        var start = Ui.Label(TypeScale.Body with { Bold = true, Tracking = 0.06f }, "クリック または スペースキーでスタート", "Click or press Space to start",
-            "A ボタンでスタート", "Press A to start");
-        start.Tinted(Palette.Amber).Under(prompt).OnPanel(Panels.Amber, padX: 0.4f, padY: 0.13f);
-        Tween.Fade(start.Object, 0.72f, 0.9f).Eased(Ease.InOutSine).Looped(Looping.PingPong);
-        var keys = Ui.Label(TypeScale.Tiny, "Esc 終了　　F11 全画面", "Esc  Quit        F11  Full screen");
-        keys.Tinted(Palette.Muted).Under(prompt).At(0, -0.36f).OnPanel(Panels.Plate, padY: 0.05f);
-        prompt.Object.Active = false;
-        return prompt.Object;
-    }
 
     static void BuildBackdrop(Camera camera)
     {

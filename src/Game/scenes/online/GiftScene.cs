@@ -23,10 +23,9 @@ static class GiftScene
             tm = Ui.Label(TypeScale.Title).Tinted(Palette.Amber).At(0, 0.85f),
             tm2 = Ui.Label(TypeScale.Body with { MaxWidth = 900 }).At(0, 1.95f).OnPanel(),
             present = present.Object, codePanel = codePanel.Object,
-            TakeTexture = Icons.Plain("take"), GiveTexture = Icons.Plain("give"), SelectTexture = Icons.Button("back"),
+            TakeTexture = Icons.Button("take"), GiveTexture = Icons.Button("give"), SelectTexture = Icons.Button("back"),
             TwTexture = Icons.Button("send"), CopyTexture = Icons.Button("copy", Palette.Amber), PasteTexture = Icons.Button("paste"),
-            OkTexture = Icons.Plain("gift", Palette.Amber),
-            choiceBg = Pictures.Sprite("ui/backdrop-wide"), buttonBg = Pictures.Sprite("ui/backdrop-amber"),
+            OkTexture = Icons.Button("gift", Palette.Amber),
             tweet = holder.Add<Tweet>(),
         });
     }

@@ -14,10 +14,8 @@ static class StarMapScene
         var stars = Ui.Group("Stars");
         var entries = StarEntry.All();
         var holder = new SceneObject("StarSelect");
-        var readout = Ui.Panel(2.9f, 2.15f).At(-3.7f, 1.7f).Sorted(UiOrder.Shade);
+        var readout = Ui.Panel(2.9f, 1.6f).At(-3.7f, 1.97f).Sorted(UiOrder.Shade);
         var figures = TypeScale.Heading with { Size = 26, LineSpacing = 1.7f, Anchor = TextAnchor.TopLeft, MaxWidth = 300 };
-        Ui.Label(TypeScale.Heading with { Anchor = TextAnchor.Left }, "星図", "Star Map").Tinted(Palette.Cyan).Under(readout).At(-1.25f, 0.75f).Sorted(OnlineKit.OnPlate);
-        Ui.Panel(2.5f, 0.03f, Pictures.Sprite("ui/rule")).Tinted(Palette.Cyan).Under(readout).At(0, 0.5f).Sorted(OnlineKit.OnPlate);
         OnlineKit.Plate(2 * Ui.HalfWidth + 1, 2).At(0, StarSelect.DockTop - 1);
         OnlineKit.Standing("operator", 4.1f, 0.8f).Sorted(OnlineKit.OnPlate);
 
@@ -28,7 +26,7 @@ static class StarMapScene
             listButton = [.. entries.Select((entry, number) => Button(entry, hasLane: number > 0).Under(stars))],
             starData = [.. entries.Select(entry => Star(entry).Under(stars))],
             myShip = Mark("ship", Palette.Amber, -1.3f, stars), myStar = Mark("home", Palette.Green, -1.8f, stars),
-            tm = Ui.Label(figures).Under(readout).At(-1.25f, 0.38f).Sorted(OnlineKit.OnPlate),
+            tm = Ui.Label(figures).Under(readout).At(-1.25f, 0.58f).Sorted(OnlineKit.OnPlate),
             PushTexture = Icons.Button("container", Palette.Amber), CancelTexture = Icons.Button("back"), TweetTexture = Icons.Button("share"),
             tweet = holder.Add<Tweet>(),
         });
@@ -37,10 +35,8 @@ static class StarMapScene
     static SButton Button(StarEntry entry, bool hasLane)
     {
         var button = Ui.Button(Pictures.Load("online/star-ring"), entry.Name.Ja, entry.Name.En);
-        button.tm = Ui.Label(TypeScale.Body with { Bold = true, Anchor = TextAnchor.Left }).Under(button).At(1.15f, 0.1f);
+        button.tm = Ui.Label(TypeScale.Body with { Bold = true, Anchor = TextAnchor.Left }).Under(button).At(1.15f, 0);
         button.tmColor = button.tm.Color;
-        Ui.Label(TypeScale.Small with { Size = 15, Anchor = TextAnchor.Left }, entry.Goods.Ja, entry.Goods.En)
-            .Tinted(Palette.Muted).Under(button).At(1.15f, -0.13f);
         if (hasLane)
             Ui.Panel(0.02f, 0.25f, Texture.White.Sprite).Tinted(Palette.Cyan).Under(button).At(0, 0.375f);
         return button;
