@@ -2,6 +2,8 @@ namespace Orvane.Game.Tests;
 
 public sealed class BattleScreenTests
 {
+    const int BattleComputer = 89;
+
     [GameFact]
     public void AGoalsMarkerPointsTheWayFromTheEdgeAndLeavesTheViewWhileTheGoalIsBehindTheCamera()
     {
@@ -37,6 +39,39 @@ public sealed class BattleScreenTests
             return seen.Contains((true, false)) && seen.Contains((false, true));
         }, seconds: 30);
         Assert.DoesNotContain((true, true), seen);
+    }
+
+    [GameFact]
+    public void InADuelTheReticleStaysOnThePlayersTargetAndNotOnThePlayer()
+    {
+        using var game = Start(VSMODE.OneOnOne);
+        game.Until(() => View.enemyTarget is Enemy { MoveType: MOVETYPE.View } foe && View.centerEnemy?.target == foe, 10);
+        var (director, player, opponent) = (TestBattle.Director, TestBattle.Player, TestBattle.Opponent);
+        Assert.Equal(player, opponent.target);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            game.Step();
+            Assert.Equal(opponent, director.oldTarget);
+            var onScreen = KivGUIController.WorldToUi(opponent.Position);
+            Assert.True(Vector3.Distance(onScreen, director.targetRoot.Transform.Position) < 0.01f, "the reticle left the opponent");
+        }
+    }
+
+    [GameFact]
+    public void TheReticleKeepsUpWithTheTargetOfAShipThatItsBattleComputerFlies()
+    {
+        using var game = TestBattle.Start(VSMODE.Stg, ship: TestBattle.Warship(BattleComputer));
+        var (director, player) = (TestBattle.Director, TestBattle.Player);
+        game.Until(() => player.MoveType == MOVETYPE.Stg && player.target.Exists(), 5);
+        var readouts = new HashSet<string>();
+        for (int second = 0; second < 6; second++)
+        {
+            game.Wait(1);
+            var onScreen = KivGUIController.WorldToUi(player.target!.Position);
+            Assert.True(Vector3.Distance(onScreen, director.targetRoot.Transform.Position) < 0.01f, "the reticle stayed behind");
+            readouts.Add(director.targetText.Text);
+        }
+        Assert.True(readouts.Count > 1, "the distance never changed");
     }
 
     [GameFact]

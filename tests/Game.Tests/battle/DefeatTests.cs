@@ -1,3 +1,4 @@
+using Orvane.Game.Scenes;
 using static Orvane.Game.Tests.TestBattle;
 
 namespace Orvane.Game.Tests;
@@ -21,6 +22,29 @@ public class DefeatTests
         Assert.Equal((EventNo.Goutin, CameraPattern.Lost), (View.eventNo, View.cameraPattern));
         Assert.Equal((after, -20, losses), (game.Saved("score"), game.State.addScore, game.Saved("lost")));
         game.UntilScene(SceneNames.VsClear);
+    }
+
+    [GameFact]
+    public void ATreasureOpenedAfterASinkingLeavesTheBattleLost()
+    {
+        using var game = Start(VSMODE.Stg, new Mission { level = 2, distance = 6 }, Dinghy);
+        game.Until(() => View.eventNo == EventNo.Goutin, 400);
+
+        // A stray shot may still open a chest while the wreck goes down; one in four holds a part.
+        game.Until(() =>
+        {
+            var chest = Meteors.Treasure.Copy(Player.Position + new Vector3(0, 0, 30));
+            game.Step();
+            chest.Hit(new csFunctionGroup { damege = 500 });
+            game.Step();
+            return Session.Shows("Parts get");
+        }, 60);
+
+        Assert.Equal(EventNo.Goutin, View.eventNo);
+        game.UntilScene(SceneNames.VsClear);
+        game.Wait(2);
+        var result = Scene.Find<VsClear>()!;
+        Assert.Equal((false, true), (result.winBG.Active, result.lostBG.Active));
     }
 
     [GameFact]

@@ -30,6 +30,8 @@ public sealed class EquipmentTests
     public void AReflectorSendsShotsBackAtWhoeverFiredThem(string weapon)
     {
         using var range = new TestRange();
+        // At 15 frames a second the fastest round is well past the mirror by the time it touches it.
+        Time.TargetFrameRate = 15;
         range.Own.Arm<Reflection>("reflector");
         var foe = range.Foe(5);
         foe.OpenFire(weapon);

@@ -33,6 +33,29 @@ public sealed class LaserTests
         Assert.False(beam._LineRenderer.Enabled);
     }
 
+    [GameTheory]
+    [InlineData("nova-beam", false)]
+    [InlineData("flak", true)]
+    public void WhatIsFiredNeitherHurtsNorShovesDuringAPause(string weapon, bool firesShells)
+    {
+        using var range = new TestRange();
+        var foe = range.Foe(6, plan: "army-gunship");
+        foe.Require<RigidBody>().Constraints = Frozen.Rotation;
+        range.Own.OpenFire(weapon);
+        range.Game.Until(() => foe.Harm() > 0, 5);
+        range.Game.Until(() => Shots<csGunBullet>().Count > 0 == firesShells, 5);
+
+        Time.Scale = 0;
+        var before = (foe.Harm(), foe.rigidbody!.Velocity, Shots<csGunBullet>().Select(shot => shot.Position).ToList());
+        range.Game.Step(300);
+        var after = (foe.Harm(), foe.rigidbody.Velocity, Shots<csGunBullet>().Select(shot => shot.Position).ToList());
+        Time.Scale = 1;
+
+        Assert.Equal(before.Item1, after.Item1);
+        Assert.Equal(before.Velocity, after.Velocity);
+        Assert.Equal(before.Item3, after.Item3);
+    }
+
     [GameFact]
     public void ATractorBeamPullsWithoutHurting()
     {

@@ -29,7 +29,7 @@ public sealed class Shield : csFunctionGroup
             ShieldOn();
             triger.shieldFlag = false;
         }
-        if (pattern == Orbit && Time.Delta > 0)
+        if (pattern == Orbit)
         {
             turnSpeed += SpinUp * Time.Delta;
             Transform.LocalRotation *= Quaternion.AngleAxis(turnSpeed, new(0, y, z));

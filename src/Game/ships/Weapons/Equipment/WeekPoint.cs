@@ -23,11 +23,9 @@ public sealed class WeekPoint : Script
 
     protected override void OnWake() => point.Active = false;
 
-    protected override void OnDisable() => Cover();
-
     protected override void OnFrame()
     {
-        if (!bc.triger.Exists() || Time.Delta == 0)
+        if (!bc.triger.Exists())
             return;
         Object.SetLayerOfTree(bc.triger.Object.Layer);
         if (bc.LaserFireLoop && !fFlag)

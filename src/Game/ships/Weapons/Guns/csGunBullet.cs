@@ -64,7 +64,7 @@ public sealed class csGunBullet : Projectile
 
     protected override void OnFrame()
     {
-        if (lostFlag || Time.Delta == 0)
+        if (lostFlag)
             return;
         _Time += Time.Delta;
         if (_Time > LifeTime)

@@ -26,8 +26,6 @@ public sealed class csBigLaser_ContinueFiring : SteadyLaser
 
     protected override void OnFrame()
     {
-        if (Time.Delta == 0)
-            return;
         if (IsHot && triger.Exists() && damege != 0)
             CheckRay();
         if (LaserFireLoop)
