@@ -127,7 +127,7 @@ public sealed partial class StarSelect : Script
             PushButton(CancelTexture);
         if (Button(Screen.Width / 6 + Screen.Width / 2, ButtonRow, Side, Side, CancelTexture, Key.Pad1, "メニュー", "Menu"))
             LoadLevel(SceneNames.MissionSelect);
-        if (Button(Screen.Width - MenuGrid.U, Screen.Width / 12, 48, 48, TweetTexture, "シェア", "Share"))
+        if (Button(Screen.Width - MenuGrid.U, Screen.Width / 12, 48, 48, TweetTexture))
             tweet._share("Drosmere CLEAR", true);
     }
 
