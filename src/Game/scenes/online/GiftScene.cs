@@ -13,7 +13,6 @@ static class GiftScene
         Ui.Sprite("online/present").Under(present).Sorted(UiOrder.Sprite + 1);
 
         var codePanel = Ui.Panel(5.2f, 3.6f).At(0, -0.3f);
-        Ui.Label(TypeScale.Small with { Size = 16 }, "コードは7日間有効です", "A code is good for seven days").Tinted(Palette.Muted).Under(codePanel).At(0, -0.16f);
         var shopkeeper = OnlineKit.Standing("shopkeeper", 3.95f, 0.85f);
         shopkeeper.Transform.SetParent(codePanel.Transform);
 
