@@ -25,7 +25,7 @@ public sealed class AllClear : Script
 
     protected override void OnStart()
     {
-        KivGUIController.Setup();
+        SceneRig.Setup();
         GlobalParam.GetInstance().Load();
         SoundManager.RestartScreenMusic(Bgm.Title);
         tm.Text = tmKanzi.Text = "";

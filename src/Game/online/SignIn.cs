@@ -12,7 +12,7 @@ public sealed class SignIn : Script
 
     protected override void OnStart()
     {
-        KivGUIController.Setup();
+        SceneRig.Setup();
         GlobalParam.GetInstance().Load();
         nameInput.Text = Backend.CurrentUser?.UserName ?? GlobalParam.GetInstance().userName;
         ShowUser();

@@ -58,7 +58,7 @@ public sealed partial class CommonData : Script
 
     /// <summary>Small text over a world point.</summary>
     public TextPop PopUp(Vector3 point, string japanese, string english, float seconds) =>
-        KivGUIController.SetTextPop(point, "", seconds).Say(japanese, english);
+        SceneRig.PopUp(point, seconds).Say(japanese, english);
 
     protected override void OnWake()
     {

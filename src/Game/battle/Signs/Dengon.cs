@@ -49,7 +49,7 @@ public sealed class Dengon : Script
 
     protected override void OnFrame()
     {
-        var camera = KivGUIController.zoomCamera;
+        var camera = SceneRig.zoomCamera;
         mr.Enabled = DistanceTo(camera) < ReadingDistance;
         backTm?.Enabled = mr.Enabled;
         if (mr.Enabled)

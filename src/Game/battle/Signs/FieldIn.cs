@@ -13,7 +13,7 @@ public sealed class FieldIn : Script
 
     public void MyUpdate()
     {
-        var (place, centre) = (Position, KivGUIController.zoomCenter);
+        var (place, centre) = (Position, SceneRig.zoomCenter);
         Position = place = new Vector3(Wrap(place.X, centre.X), place.Y, Wrap(place.Z, centre.Z));
         line?.SetPosition(0, place);
         line?.SetPosition(1, place + sabunPlus * View.moveSabun);

@@ -24,7 +24,7 @@ public partial class View
     /// <summary>The player flies only parts that are in stock.</summary>
     static List<LayoutSlot> SlotsFor(Enemy core)
     {
-        bool needsStock = core.MoveType == MOVETYPE.View && Build.VsMode != VSMODE.None;
+        bool needsStock = core.MoveType == MOVETYPE.View && BattleModes.Running != VSMODE.None;
         return [.. LayoutSlot.Current().Where(slot => !needsStock || GlobalParam.GetInstance().unlock[slot.Part] != 0)];
     }
 
@@ -38,7 +38,7 @@ public partial class View
         part.FitTo(slot);
         if (part.attackPattern != ATTACK_PATTERN.None)
             part.Position += hull.Up * decks.HeightAt(part.Position);
-        if (core.MoveType == MOVETYPE.View && Build.VsMode is not (VSMODE.Build or VSMODE.None) && instance.Exists())
+        if (core.MoveType == MOVETYPE.View && BattleModes.Running is not (VSMODE.Build or VSMODE.None) && instance.Exists())
             part.lifeBox = instance.AddLifeBox(part.attackPattern, slot);
         return part;
     }

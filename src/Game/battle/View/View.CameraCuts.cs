@@ -116,9 +116,9 @@ public sealed partial class View
     public void Vr()
     {
         // The world camera is the registry's main camera, which stays on.
-        KivGUIController.uiCamera.Object.Active = false;
-        KivGUIController.mainCamera.Enabled = true;
-        var eye = KivGUIController.mainCamera.Transform;
+        SceneRig.uiCamera.Object.Active = false;
+        SceneRig.mainCamera.Enabled = true;
+        var eye = SceneRig.mainCamera.Transform;
         var notice = Announce("VRモード", "VR Mode", 3).Transform;
         notice.SetParent(eye);
         (notice.LocalPosition, notice.LocalRotation) = (eye.Rotation * Vector3.Back * 8, Quaternion.Identity);

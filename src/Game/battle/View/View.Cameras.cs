@@ -23,7 +23,7 @@ public sealed partial class View
     Enemy? hiddenCockpit;
 
     static Transform Eye => WorldCamera.Transform;
-    static Transform Focus => KivGUIController.zoomTgt!.Transform;
+    static Transform Focus => SceneRig.zoomTgt!.Transform;
 
     void CameraUpdate()
     {

@@ -55,7 +55,7 @@ public sealed partial class View
 
     void AgeStatusLine()
     {
-        KivGUIController.uiCamera.Position = new Vector3(0, 0, -150);
+        SceneRig.uiCamera.Position = new Vector3(0, 0, -150);
         manualCount += Time.Delta;
         if (manualCount > StatusSeconds)
             tm.Text = "";

@@ -63,7 +63,7 @@ public sealed partial class View
     /// <summary>Stray parts: leaves the wreck of any part of the catalogue somewhere far out.</summary>
     static void NoraParts()
     {
-        var catalogue = CommonData.instance.partsList;
+        var catalogue = Templates.partsList;
         int number = Dice.Range(0, catalogue.Length);
         var wreck = catalogue[number].Copy(RandomSpot(150), frontQ);
         wreck.partsNo = number;

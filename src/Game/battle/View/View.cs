@@ -24,7 +24,7 @@ public sealed partial class View
     static VSMODE Mode => BattleModes.Running;
     static BattleMode Rules => BattleModes.Current;
     static GlobalParam State => GlobalParam.GetInstance();
-    static Camera WorldCamera => KivGUIController.zoomCamera;
+    static Camera WorldCamera => SceneRig.zoomCamera;
 
     /// <summary>This battle's mission. <see cref="mission"/> may move on before the scene has closed.</summary>
     Mission Orders { get; set; } = null!;
@@ -64,11 +64,11 @@ public sealed partial class View
         if (!initFlag)
         {
             // Other scripts of the scene may have set it up again since the start, which shows the pointer marker.
-            KivGUIController.Setup();
+            SceneRig.Setup();
             MouseEffect.visible = false;
             initFlag = true;
         }
-        KivGUIController.zoomCenter = WorldCamera.Position + WorldCamera.Transform.Forward * AttentionDistance;
+        SceneRig.zoomCenter = WorldCamera.Position + WorldCamera.Transform.Forward * AttentionDistance;
         OnGUIEx();
         if (densisenFlag)
             UpdateHex();
@@ -93,7 +93,7 @@ public sealed partial class View
     {
         if (State.screenX == 0)
             (State.screenX, State.screenY) = (Screen.Width, Screen.Height);
-        KivGUIController.Setup();
+        SceneRig.Setup();
         KivGUIController.bossIn = true;
         MouseEffect.visible = false;
         CommonBody.tx = Resources.Load<Texture>("tx_new");

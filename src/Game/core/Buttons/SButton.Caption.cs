@@ -48,7 +48,7 @@ public partial class SButton
 
     void MakeCaption()
     {
-        var caption = CommonData.instance.textPop.CopyUnder(Transform).Require<Label>();
+        var caption = Templates.textPop.CopyUnder(Transform).Require<Label>();
         caption.Style = ButtonText == SmallCaptions ? TypeScale.Tiny : TypeScale.Caption;
         UseAsCaption(caption, CaptionOffset);
     }

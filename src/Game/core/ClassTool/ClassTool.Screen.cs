@@ -39,7 +39,7 @@ public static partial class ClassTool
     public static Vector3 ButtonPos(Vector3 v) => ButtonPos(v.X, v.Y);
 
     /// <summary>The point of the UI plane under a screen pixel with y up.</summary>
-    public static Vector3 ScreenToUi(Vector2 pixel) => KivGUIController.uiCamera.ScreenToWorld(pixel.WithZ(0)).WithZ(0);
+    public static Vector3 ScreenToUi(Vector2 pixel) => SceneRig.uiCamera.ScreenToWorld(pixel.WithZ(0)).WithZ(0);
 
     public static void InitScreen() => (screenLimmitTop, screenLimmitBottom) = BoxLess(0);
 

@@ -30,7 +30,7 @@ public sealed class Coin : Script
 
     protected override void OnLateFrame()
     {
-        var camera = KivGUIController.mainCamera;
+        var camera = SceneRig.mainCamera;
         Transform.Rotation = camera.Transform.Rotation * adjustEuler;
         getTime += Time.Delta;
         if (getTime <= FlyingUntil)

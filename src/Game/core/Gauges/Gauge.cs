@@ -18,6 +18,6 @@ public abstract class Gauge : Script
         if (!parentObj.Exists() || parentObj.deadFlag)
             Object.Destroy();
         else
-            Position = KivGUIController.WorldToUi((parentObj.TurretMakePoint.OrNull() ?? parentObj.Transform).Position) + BelowBody;
+            Position = SceneRig.WorldToUi((parentObj.TurretMakePoint.OrNull() ?? parentObj.Transform).Position) + BelowBody;
     }
 }

@@ -39,8 +39,8 @@ public sealed class MouseEffect : Script
     protected override void OnStart()
     {
         // The pointer starts before the screen does, and needs the cameras.
-        if (!KivGUIController.uiCamera.Exists())
-            KivGUIController.Setup();
+        if (!SceneRig.uiCamera.Exists())
+            SceneRig.Setup();
         Run(WaitAndInit());
         sr = Require<SpriteRenderer>();
         sr.Enabled = GlobalParam.GetInstance().padMode && visible;
@@ -72,7 +72,7 @@ public sealed class MouseEffect : Script
         if (!state.padMode)
             Position = ClassTool.ScreenToUi(Input.Pointer);
         ClassTool.posMouseW = Position;
-        ClassTool.posMouse = (state.padMode ? KivGUIController.uiCamera.WorldToScreen(Position).XY : Input.Pointer).WithZ(0);
+        ClassTool.posMouse = (state.padMode ? SceneRig.uiCamera.WorldToScreen(Position).XY : Input.Pointer).WithZ(0);
         ClassTool.pushMouse = visible && Input.Held(Btn.Ok) || Input.Held(Key.Mouse0);
     }
 

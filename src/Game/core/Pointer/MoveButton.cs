@@ -79,7 +79,7 @@ public sealed partial class MoveButton : Script
     protected override void OnWake()
     {
         (sr, rendererL) = (Get<SpriteRenderer>(), Get<SpriteRenderer>() ?? Get<Renderer>());
-        (mainCamera, uiCamera) = (KivGUIController.FindCamera("Camera"), KivGUIController.FindCamera("UICamera"));
+        (mainCamera, uiCamera) = (SceneRig.FindCamera("Camera"), SceneRig.FindCamera("UICamera"));
         lrenderer ??= Get<LineRenderer>();
         SetScreenLimmit();
     }

@@ -16,7 +16,7 @@ public sealed partial class yubi : Script
     /// <summary>The slide lock: the held pointer has been off the sprite.</summary>
     bool sridLock;
 
-    protected override void OnWake() => (sr, camera) = (Get<SpriteRenderer>(), KivGUIController.FindCamera("UICamera"));
+    protected override void OnWake() => (sr, camera) = (Get<SpriteRenderer>(), SceneRig.FindCamera("UICamera"));
 
     protected override void OnStart() => SetPatten();
 

@@ -33,7 +33,7 @@ public sealed class StayOnScreen : Script
 
     protected override void OnLateFrame()
     {
-        var camera = KivGUIController.uiCamera;
+        var camera = SceneRig.uiCamera;
         Transform.LocalPosition -= shift;
         var home = Transform.LocalPosition;
         float halfWidth = camera.HalfSizeAt(0).X;

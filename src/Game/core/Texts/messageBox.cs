@@ -98,7 +98,7 @@ public sealed class messageBox : Script
         if (obj == "")
             return;
         var pixel = new Vector3(x * Screen.Width / PictureScreenWidth, y * Screen.Height / PictureScreenHeight, 10);
-        oldObj = Resources.Template(obj).Copy(KivGUIController.mainCamera.ScreenToWorld(pixel));
+        oldObj = Resources.Template(obj).Copy(SceneRig.mainCamera.ScreenToWorld(pixel));
     }
 
     void ShowPage()

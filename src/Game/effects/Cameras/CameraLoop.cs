@@ -22,7 +22,7 @@ public class _CameraLoop : Script
 
     protected Vector3 Forward => mainCamera.Transform.Forward;
 
-    protected override void OnStart() => (time, mainCamera) = (0.01f, KivGUIController.FindCamera("Camera"));
+    protected override void OnStart() => (time, mainCamera) = (0.01f, SceneRig.FindCamera("Camera"));
 
     protected override void OnLateFrame()
     {
@@ -54,7 +54,7 @@ public sealed class CameraLoop : _CameraLoop
 {
     const float BossDistance = 0.12f, BossHeight = 0.06f;
 
-    protected override Vector3 ChasePosition() => KivGUIController.bossIn && KivGUIController.player.OrNull() is { } player
+    protected override Vector3 ChasePosition() => KivGUIController.bossIn && SceneRig.player.OrNull() is { } player
         ? player.Position - Forward * BossDistance + Vector3.Up * BossHeight
         : base.ChasePosition();
 }

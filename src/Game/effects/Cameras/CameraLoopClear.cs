@@ -12,7 +12,7 @@ public sealed class CameraLoopClear : Script
     public float time;
     public Camera mainCamera = null!;
 
-    protected override void OnStart() => (time, mainCamera) = (0.01f, KivGUIController.FindCamera("Camera"));
+    protected override void OnStart() => (time, mainCamera) = (0.01f, SceneRig.FindCamera("Camera"));
 
     protected override void OnFrame()
     {

@@ -13,7 +13,7 @@ public sealed class TwirlObj : Script
 
     public IEnumerable<Wait> TwirlLoop(Vector3 v)
     {
-        var camera = KivGUIController.mainCamera.OrNull() is { Enabled: true } main ? main : KivGUIController.zoomCamera.OrNull()?.Get<Camera>();
+        var camera = SceneRig.mainCamera.OrNull() is { Enabled: true } main ? main : SceneRig.zoomCamera.OrNull()?.Get<Camera>();
         // A death behind the camera would twist the point opposite it.
         if (camera?.WorldToViewport(v) is not { Z: >= 0 } seen)
             yield break;

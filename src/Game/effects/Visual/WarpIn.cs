@@ -11,7 +11,7 @@ public sealed class WarpIn : Script
     /// <summary>The effect itself, which ships share. Models that are already condensing are left to finish.</summary>
     public static IEnumerable<Wait> Condense(SceneObject thing, Action<float> setDissolve)
     {
-        using var look = new Makeover(thing, CommonData.instance.warp2Material, except: model => model.Get<Dissolve>() != null)
+        using var look = new Makeover(thing, Templates.warp2Material, except: model => model.Get<Dissolve>() != null)
             .Cut(() => new Dissolve { Direction = 0, EmissionColor = Color.Green });
         Tween.Value(thing, Gone, Whole, Seconds, setDissolve).Eased(Ease.InOutSine);
         yield return Wait.Seconds(Seconds);

@@ -36,7 +36,7 @@ public sealed partial class KivGUIController
         if (comboTime >= ChainSeconds && comboCount > 0)
         {
             int before = Combo - comboCount;
-            CommonData.instance.textIn.Copy().Text($"れんさ：{before}(+{comboCount})");
+            Templates.textIn.Copy().Text($"れんさ：{before}(+{comboCount})");
             comboCount = 0;
         }
         nextEncountTime -= Time.Delta;

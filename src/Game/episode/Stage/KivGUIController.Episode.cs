@@ -59,7 +59,7 @@ public sealed partial class KivGUIController
     {
         var state = GlobalParam.GetInstance();
         state.Load();
-        (Select.stageNo, Physics.Gravity, Build.VsMode, instance) = (state.stage, Vector3.Zero, VSMODE.Stage, this);
+        (Select.stageNo, Physics.Gravity, BattleModes.Running, instance) = (state.stage, Vector3.Zero, VSMODE.Stage, this);
     }
 
     protected override void OnStart()

@@ -128,7 +128,7 @@ public sealed partial class MissionSelect
 
     void PlayMission()
     {
-        (Build.VsMode, View.mission, getParts) = (Chosen.vsMode, Chosen, Chosen.getPerts);
+        (BattleModes.Running, View.mission, getParts) = (Chosen.vsMode, Chosen, Chosen.getPerts);
         State.AdvanceTutorial(INFO.Fight1);
         State.AdvanceTutorial(INFO.Fight2);
         ClassTool.LoadLevel(BattleModes.Of(Chosen.vsMode).Start);

@@ -12,7 +12,7 @@ public sealed partial class MissionSelect
 
     public AudioSource audioSource = null!;
 
-    static EnhData Character => CommonData.instance.enhData[State.nowEnh];
+    static EnhData Character => Templates.enhData[State.nowEnh];
 
     [KeptOnPurpose("Switches the mission list to the captain picker; a scene control may call it.")]
     public void CharMode()
@@ -40,7 +40,7 @@ public sealed partial class MissionSelect
 
     void StepCharacter(int step)
     {
-        int characters = CommonData.instance.enhData.Length;
+        int characters = Templates.enhData.Length;
         State.nowEnh = (State.nowEnh + step + characters) % characters;
         ChangeChar();
     }

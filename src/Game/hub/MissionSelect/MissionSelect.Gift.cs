@@ -45,7 +45,7 @@ public sealed partial class MissionSelect
 
     static void PayGiver()
     {
-        var part = CommonData.instance.partsList[GiverReward];
+        var part = Templates.partsList[GiverReward];
         messageBox.Open($"あなたが贈ったコードが使用されました\n[{part.myName}]をGetだゼ \n{part.myInfo}", $"GiftCode UNLOCK [{part.myNameEn}]");
         State.GainPart(GiverReward);
         State.Save();

@@ -16,13 +16,13 @@ public sealed partial class MissionSelect
     /// <summary>Turns a model's top to the viewer.</summary>
     readonly Quaternion frontQ = Quaternion.AngleAxis(-90, Vector3.Right) * Quaternion.AngleAxis(-180, Vector3.Forward);
 
-    static Enemy? PartOfDay(int day) => day > 0 && day % Week == 0 ? CommonData.instance.partsList[WeeklyParts[day / Week - 1]] : null;
+    static Enemy? PartOfDay(int day) => day > 0 && day % Week == 0 ? Templates.partsList[WeeklyParts[day / Week - 1]] : null;
 
     static int GoldOfDay(int day) => Math.Max(day % Week, 0);
 
     void BuildLoginGrid()
     {
-        var gold = CommonData.instance.mineMeteoTemplates[1];
+        var gold = Templates.mineMeteoTemplates[1];
         for (int day = 1; day <= BonusDays; day++)
             SetParts(day, PartOfDay(day)?.Object ?? gold, (day - 1) % Week, (day - 1) / Week);
     }

@@ -35,7 +35,7 @@ public sealed partial class MissionSelect : Script
 
     protected override void OnStart()
     {
-        Build.VsMode = VSMODE.Build;
+        BattleModes.Running = VSMODE.Build;
         SetUpScreen();
         State.Load();
         ChangeResolution();
@@ -65,7 +65,7 @@ public sealed partial class MissionSelect : Script
 
     static void SetUpScreen()
     {
-        KivGUIController.Setup();
+        SceneRig.Setup();
         MouseEffect.visible = false;
         SButton.ButtonText = SButton.SmallCaptions;
     }

@@ -14,7 +14,7 @@ static class MissionListings
             script.AppendLine(CultureInfo.InvariantCulture, $"Mission{slot + 1} {mission.missionName} / {mission.missionNameEn}");
             foreach (var (face, ja, en) in mission.missionFace.Zip(mission.missionMessage, mission.missionMessageEn))
                 script.AppendLine(CultureInfo.InvariantCulture, $"  {Speaker(face)}: {ja} / {en}");
-            string reward = mission.getPerts < 0 ? "なし" : CommonData.instance.partsList[mission.getPerts].myName;
+            string reward = mission.getPerts < 0 ? "なし" : Templates.partsList[mission.getPerts].myName;
             rewards.AppendLine(CultureInfo.InvariantCulture, $"Mission{slot + 1} {mission.missionName}: {reward}");
         }
         Log.Info(script.ToString());

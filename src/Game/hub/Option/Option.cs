@@ -33,8 +33,8 @@ public sealed partial class Option : Script
 
     protected override void OnWake()
     {
-        KivGUIController.Setup();
-        Build.VsMode = VSMODE.Build;
+        SceneRig.Setup();
+        BattleModes.Running = VSMODE.Build;
         State.Load();
         ClassTool.InitMenu(selectButton, [KeyTexture, AudioTexture]);
         OpenGraphicsPage();
@@ -44,7 +44,7 @@ public sealed partial class Option : Script
             psButton[name] = picture;
     }
 
-    protected override void OnStart() => KivGUIController.Setup();
+    protected override void OnStart() => SceneRig.Setup();
 
     protected override void OnFrame() => OnGUIEx();
 

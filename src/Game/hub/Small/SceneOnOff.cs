@@ -5,7 +5,7 @@ public sealed class SceneOnOff : Script
 {
     protected override void OnStart()
     {
-        if (Build.VsMode == VSMODE.Build)
+        if (BattleModes.Running == VSMODE.Build)
             Object.Destroy();
     }
 }

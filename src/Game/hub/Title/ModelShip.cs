@@ -30,7 +30,7 @@ public sealed class ModelShip : Script
     static void AddModel(Transform hull, LayoutSlot slot, Decks decks)
     {
         var model = slot.Entry.Transform.Find("body")!.Object.CopyUnder(hull);
-        var paints = CommonData.instance.material;
+        var paints = Templates.material;
         model.SetLayerOfTree(hull.Object.Layer);
         model.AllInTree<Script>().ForEach(script => script.Enabled = false);
         ClassTool.MaterialChange(model, paints[slot.Paint % paints.Length]);

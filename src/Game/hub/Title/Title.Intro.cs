@@ -23,7 +23,7 @@ public sealed partial class Title
     {
         SetTextValue(0);
         yield return Wait.Seconds(0.2f);
-        KivGUIController.Setup();
+        SceneRig.Setup();
         SoundManager.PlayScreenMusic(Bgm.Title);
         yield return Wait.Seconds(0.7f);
         viewButton = true;

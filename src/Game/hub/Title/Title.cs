@@ -35,7 +35,7 @@ public sealed partial class Title : Script
         Run(WaitAndOver());
         var state = GlobalParam.GetInstance();
         state.Load();
-        KivGUIController.Setup();
+        SceneRig.Setup();
         (state.screenX, state.screenY) = (Screen.Width, Screen.Height);
         (rogo[0].Active, rogo[1].Active) = (!ClassTool.IsJapanese, ClassTool.IsJapanese);
         ver.Text = "";
@@ -73,7 +73,7 @@ public sealed partial class Title : Script
         }
     }
 
-    protected override void OnStart() => KivGUIController.Setup();
+    protected override void OnStart() => SceneRig.Setup();
 
     protected override void OnFrame()
     {
@@ -109,7 +109,7 @@ public sealed partial class Title : Script
         // Whoever starts with the right-hand button is used to confirming with it.
         if (Input.Held(ClassTool.Cancel))
             (ClassTool.Ok, ClassTool.Cancel) = (Key.Pad1, Key.Pad0);
-        Build.VsMode = VSMODE.Smuggling;
+        BattleModes.Running = VSMODE.Smuggling;
         if (state.myStar == -1)
             StarSelect.starSelectFlag = true;
         ClassTool.LoadLevel(SceneNames.MissionSelect);

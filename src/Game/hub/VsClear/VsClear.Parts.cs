@@ -30,7 +30,7 @@ public sealed partial class VsClear
     /// <summary>The template of the flash behind the clear reward.</summary>
     public SceneObject itemEffect = null!;
 
-    static Enemy[] Catalogue => CommonData.instance.partsList;
+    static Enemy[] Catalogue => Templates.partsList;
 
     /// <summary>A small turning model of a part.</summary>
     public static Enemy? GetMiniItem(SceneObject part, float losttime) =>

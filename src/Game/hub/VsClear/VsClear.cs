@@ -31,13 +31,13 @@ public sealed partial class VsClear : Script
 
     protected override void OnWake()
     {
-        KivGUIController.Setup();
+        SceneRig.Setup();
         cmText.Active = false;
     }
 
     protected override void OnStart()
     {
-        KivGUIController.Setup();
+        SceneRig.Setup();
         SoundManager.Instance?.StopBGM();
         lightning.Active = winBG.Active = lostBG.Active = false;
         State.Load();
@@ -104,7 +104,7 @@ public sealed partial class VsClear : Script
 
     static void ShowCaptain(yubi portrait, int character, bool hasWon)
     {
-        var captain = CommonData.instance.enhData[character];
+        var captain = Templates.enhData[character];
         portrait.Require<SpriteRenderer>().Sprite = hasWon ? captain.imageWin : captain.imageLost;
         portrait.Object.Active = true;
     }

@@ -43,7 +43,7 @@ public sealed partial class Gift
 
     void Accept(int giver)
     {
-        var part = CommonData.instance.partsList[GiftPart];
+        var part = Templates.partsList[GiftPart];
         Say($"[{part.myName}]をGetだゼ \n{part.myInfo}", $"UNLOCK [{part.myNameEn}]");
         if (Array.IndexOf(State.giveId, 0) is >= 0 and var free)
             State.giveId[free] = giver;

@@ -48,13 +48,13 @@ public sealed partial class Gift : Script
 
     protected override void OnWake()
     {
-        KivGUIController.Setup();
-        Build.VsMode = VSMODE.Build;
+        SceneRig.Setup();
+        BattleModes.Running = VSMODE.Build;
         State.Load();
         Open(MenuPage);
     }
 
-    protected override void OnStart() => KivGUIController.Setup();
+    protected override void OnStart() => SceneRig.Setup();
 
     protected override void OnFrame() => OnGUIEx();
 

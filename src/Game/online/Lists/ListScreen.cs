@@ -26,14 +26,14 @@ public abstract class ListScreen : Script
 
     protected override void OnWake()
     {
-        KivGUIController.Setup();
-        Build.VsMode = VSMODE.Build;
+        SceneRig.Setup();
+        BattleModes.Running = VSMODE.Build;
         State.Load();
         MouseEffect.buttonPoint.Clear();
         padInfo.Active = State.padMode;
     }
 
-    protected override void OnStart() => KivGUIController.Setup();
+    protected override void OnStart() => SceneRig.Setup();
 
     protected override void OnFrame()
     {

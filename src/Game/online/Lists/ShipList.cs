@@ -53,7 +53,7 @@ public sealed class ShipList : ListScreen
     {
         if (nowShip == NoShip || !ActionButton(16, "戦闘開始", "Play"))
             return;
-        (Build.VsMode, View.mission, State.shipList) = (VSMODE.Net, null, (int)scroll.Scroll);
+        (BattleModes.Running, View.mission, State.shipList) = (VSMODE.Net, null, (int)scroll.Scroll);
         LoadLevel(SceneNames.View);
     }
 

@@ -57,11 +57,11 @@ public sealed partial class StarSelect : Script
     /// <summary>Puts the ship this share of the way from the current star to the tapped one.</summary>
     public void SetValue(float v) => myShip.Transform.Position = Vector3.Lerp(listButton[State.stage].Position, selectStar!.Position, v);
 
-    protected override void OnWake() => KivGUIController.Setup();
+    protected override void OnWake() => SceneRig.Setup();
 
     protected override void OnStart()
     {
-        KivGUIController.Setup();
+        SceneRig.Setup();
         State.Load();
         SoundManager.RestartScreenMusic(Bgm.Hub);
         Run(WaitAndChange());
@@ -145,7 +145,7 @@ public sealed partial class StarSelect : Script
     {
         (View.mission, MissionSelect.getParts) = (null, -1);
         View.skyCount = starData[State.goStage].background;
-        Build.VsMode = VSMODE.Smuggling;
+        BattleModes.Running = VSMODE.Smuggling;
         LoadLevel(SceneNames.View);
     }
 }

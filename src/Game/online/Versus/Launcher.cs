@@ -65,8 +65,8 @@ public sealed class Launcher : RelayScript, IRelayListener
 
     protected override void OnWake()
     {
-        KivGUIController.Setup();
-        Build.VsMode = VSMODE.Versa;
+        SceneRig.Setup();
+        BattleModes.Running = VSMODE.Versa;
         // Before the screen's fixed texts start, which read the language from it.
         GlobalParam.GetInstance().Load();
     }

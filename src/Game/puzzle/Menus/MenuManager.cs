@@ -22,7 +22,7 @@ public sealed class MenuManager : Script
 
     protected override void OnStart()
     {
-        KivGUIController.Setup();
+        SceneRig.Setup();
         Spawn();
     }
 

@@ -24,7 +24,7 @@ public sealed class MouseTgt : Script
 
     public void LookPlayer(CommonBody? tg)
     {
-        if (KivGUIController.player.OrNull() is { } sardine)
+        if (SceneRig.player.OrNull() is { } sardine)
             Transform.LookAt(sardine.Position + sardine.miraiPos * (speed > 0 ? DistanceTo(sardine) / speed * 3 : 0));
         else if (pattern == 0 && tg.OrNull() is Enemy foe)
             TurnTowards(Lead(foe));

@@ -11,7 +11,7 @@ public sealed class _MouseTgt : Script
         set
         {
             enemyMode = value;
-            if (KivGUIController.player.OrNull() is { } sardine)
+            if (SceneRig.player.OrNull() is { } sardine)
                 Transform.LookAt(sardine.miraiPos);
         }
     }
@@ -19,6 +19,6 @@ public sealed class _MouseTgt : Script
     protected override void OnFrame()
     {
         if (!enemyMode)
-            Transform.Forward = KivGUIController.mainCamera.ScreenRay(FlyThroughController.mousePos.XY).Direction;
+            Transform.Forward = SceneRig.mainCamera.ScreenRay(FlyThroughController.mousePos.XY).Direction;
     }
 }

@@ -5,7 +5,7 @@ public readonly record struct LayoutSlot(int Part, int X, int Y, int Paint, int 
 {
     const float PixelsPerHullUnit = 80;
 
-    public Enemy Entry => CommonData.instance.partsList[Part];
+    public Enemy Entry => Templates.partsList[Part];
 
     /// <summary>Where it lies in the hull's own space.</summary>
     public Vector3 Place => new Vector3(X, 0, Y) / PixelsPerHullUnit;
@@ -19,7 +19,7 @@ public readonly record struct LayoutSlot(int Part, int X, int Y, int Paint, int 
         for (int i = 0; i < GlobalParam.LayoutSlots; i++)
         {
             int part = state.partsNo[i];
-            if (part < 0 || part >= CommonData.instance.partsList.Length)
+            if (part < 0 || part >= Templates.partsList.Length)
                 continue;
             yield return new(part, state.partsX[i], state.partsY[i], Math.Max(state.partsMaterial[i], 0),
                 state.partsSize[i], state.partsRot[i], state.partsExt[i]);

@@ -37,7 +37,7 @@ public partial class CommonBody
         {
             originalMaterial ??= _renderer.SharedMaterial.Copy();
             if (tx != null)
-                ClassTool.MaterialAdd(Object, CommonData.instance.hitMaterial);
+                ClassTool.MaterialAdd(Object, Templates.hitMaterial);
             yield return Wait.Seconds(0.1f);
             flag = false;
             ClassTool.MaterialDel(Object);

@@ -104,7 +104,7 @@ public partial class CommonBody
 
     void React(csFunctionGroup blow)
     {
-        bool isSardine = this == KivGUIController.player;
+        bool isSardine = this == SceneRig.player;
         var color = isSardine ? new Color(1, 0.5f, 0.9f) : new(0.8f + Dice.Range(0, 0.2f), 0.3f, 0.3f + Dice.Range(0, 0.3f));
         ShowDamage(blow.damege, color);
         mutekiTime = MathF.Max(mutekiTime, isSardine ? SardineInvincibleSeconds : InvincibleSeconds);

@@ -30,7 +30,7 @@ public sealed partial class Enemy
             return;
         ClearTheField();
         ZoomIn(sardine);
-        BuildBossShip(CommonData.instance.core.Copy(Vector3.Zero, Quaternion.Identity));
+        BuildBossShip(Templates.core.Copy(Vector3.Zero, Quaternion.Identity));
         BeginBossFight(sardine);
     }
 
@@ -68,7 +68,7 @@ public sealed partial class Enemy
     {
         sardine.Position = sardine.Position.WithY(0);
         WorldCamera?.Position = sardine.Position;
-        KivGUIController.zoomTgt?.Transform.Position = Position;
+        SceneRig.zoomTgt?.Transform.Position = Position;
         ShowZoomCamera(true);
         Tween.Value(Object, 1, 0, 1, SetZoom).Eased(Ease.InOutSine);
         Ambience.Fog = false;

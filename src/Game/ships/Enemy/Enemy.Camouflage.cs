@@ -20,7 +20,7 @@ public sealed partial class Enemy
             MissaleCancl();
             ClassTool.Se(Sfx.Warp, 1);
         }
-        using var glass = new Makeover(Core.Object, CommonData.instance.glassMaterial);
+        using var glass = new Makeover(Core.Object, Templates.glassMaterial);
         SetCamouflaged(true);
         try
         {

@@ -45,7 +45,7 @@ public sealed partial class Enemy
             other.BeStruckBy(ownBody);
         if (otherCore.MoveType == MOVETYPE.Meteo)
             BeStruckBy(otherBody);
-        CommonData.instance.skillAttack.Copy(contact.Point).DestroyAfter(1);
+        Templates.skillAttack.Copy(contact.Point).DestroyAfter(1);
         ClassTool.Se(Sfx.ShieldHit, 1);
     }
 

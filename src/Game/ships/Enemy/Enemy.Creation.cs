@@ -93,7 +93,7 @@ public sealed partial class Enemy
         }
         if (ShotType == SHOTTYPE.LastBoss)
             ListWeaponGroups();
-        if (Build.VsMode is VSMODE.Stage or VSMODE.None)
+        if (BattleModes.Running is VSMODE.Stage or VSMODE.None)
             MakeEntrance();
     }
 
@@ -112,7 +112,7 @@ public sealed partial class Enemy
     {
         SHOTTYPE.Parts or SHOTTYPE.Shipboard => "",
         SHOTTYPE.Base => "lader_base",
-        SHOTTYPE.Boss or SHOTTYPE.LastBoss when Sardine == null && Build.VsMode == VSMODE.None => "",
+        SHOTTYPE.Boss or SHOTTYPE.LastBoss when Sardine == null && BattleModes.Running == VSMODE.None => "",
         SHOTTYPE.Boss or SHOTTYPE.LastBoss => Object.Tag == Tags.Enemy ? "lader_boss" : "lader",
         _ when InShipyard => "",
         SHOTTYPE.None or SHOTTYPE.AllClear or SHOTTYPE.Core =>
@@ -138,7 +138,7 @@ public sealed partial class Enemy
         yield return Wait.Seconds(15.51f);
 
         if (weekPointFlag && !InShipyard)
-            Marker(CommonData.instance.markerWeekpointTemplate, "弱点", "WeekPoint").obj = Object;
+            Marker(Templates.markerWeekpointTemplate, "弱点", "WeekPoint").obj = Object;
     }
 
     Lockon Marker(Lockon template, string japanese, string english)

@@ -24,7 +24,7 @@ public sealed partial class Enemy
             score *= KivGUIController.ChainKill();
         ClassTool.Se(expSe, KivGUIController.comboCount / 3f + 1);
         ShowKill();
-        if (ShotType == SHOTTYPE.Parts && Build.VsMode != VSMODE.Stage)
+        if (ShotType == SHOTTYPE.Parts && BattleModes.Running != VSMODE.Stage)
             ReportLostEquipment();
         KivGUIController.Score += score;
         CountKill();

@@ -129,7 +129,7 @@ public sealed partial class Enemy
     {
         if (Sardine is not { } sardine || !target.Exists())
             return;
-        var bullet = CommonData.instance.enemyBulletTemplate.Copy(Position, Transform.Rotation).DestroyAfter(6);
+        var bullet = Templates.enemyBulletTemplate.Copy(Position, Transform.Rotation).DestroyAfter(6);
         bullet.Transform.LookAt(target.Position + v + sardine.miraiPos * (3 * DistanceTo(target)));
         bullet.triger = this;
     }
@@ -143,7 +143,7 @@ public sealed partial class Enemy
     void StartShot(IEnumerable<Wait> shot, bool withFlash)
     {
         if (withFlash && _Weapon.OrNull()?.ChildCount > 0)
-            Attach(CommonData.instance.tameTemplate, Quaternion.AngleAxis(90, Vector3.Left), 1);
+            Attach(Templates.tameTemplate, Quaternion.AngleAxis(90, Vector3.Left), 1);
         Run(shot);
     }
 

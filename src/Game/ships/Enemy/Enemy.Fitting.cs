@@ -40,13 +40,13 @@ public sealed partial class Enemy
         if (_renderer?.Object is not { } model)
             return;
         model.Get<UVScroll>()?.Remove();
-        if (materialNo + 1 == CommonData.instance.material.Length)
+        if (materialNo + 1 == Templates.material.Length)
             model.Add<UVScroll>();
     }
 
     void ApplyPaint()
     {
-        var palette = CommonData.instance.material;
+        var palette = Templates.material;
         ClassTool.MaterialChange(Object, palette[Math.Max(materialNo, 0) % palette.Length]);
     }
 }

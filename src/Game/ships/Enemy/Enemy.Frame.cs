@@ -58,7 +58,7 @@ public sealed partial class Enemy
             }
             else if (this.Exists() && !slowLockon.Exists())
             {
-                slowLockon = Marker(CommonData.instance.markerSlowTemplate, "機動力低下", "Slow");
+                slowLockon = Marker(Templates.markerSlowTemplate, "機動力低下", "Slow");
                 slowLockon.master = this;
             }
         }
@@ -104,7 +104,7 @@ public sealed partial class Enemy
             TargetUpdate();
         WearOffSlowness();
         SmokeIfCrippled();
-        if (Build.VsMode == VSMODE.Soccer && Director is { } director)
+        if (BattleModes.Running == VSMODE.Soccer && Director is { } director)
             target = director.ball;
         if (ShotType != SHOTTYPE.Parts || MoveType == MOVETYPE.Lost)
             Position = Position.WithY(0);
@@ -154,8 +154,8 @@ public sealed partial class Enemy
     {
         if (sparkTime < 0 && Life <= maxLife / 3)
         {
-            CommonData.instance.sparkTemplate.Copy(Position + Dice.InBox(0.3f, 0.3f, 0.3f)).DestroyAfter(2);
-            CommonData.instance.smokeTemplate.Copy(Position).DestroyAfter(2);
+            Templates.sparkTemplate.Copy(Position + Dice.InBox(0.3f, 0.3f, 0.3f)).DestroyAfter(2);
+            Templates.smokeTemplate.Copy(Position).DestroyAfter(2);
             sparkTime = Dice.Range(0.2f, 3.5f);
         }
         sparkTime -= Time.Delta;

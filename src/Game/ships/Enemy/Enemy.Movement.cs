@@ -145,7 +145,7 @@ public sealed partial class Enemy
     {
         if (timecount == 0 && tx != null)
             Get<MeshRenderer>()?.Material.Texture = tx;
-        if (KivGUIController.mainCamera.OrNull() is { } camera)
+        if (SceneRig.mainCamera.OrNull() is { } camera)
             Transform.Rotation = camera.Transform.Rotation * adjustEuler;
     }
 

@@ -59,10 +59,10 @@ public sealed partial class Enemy
     public IEnumerable<Wait> WaitAndDead()
     {
         yield return Wait.Seconds(0.05f);
-        Attach(CommonData.instance.fireTemplate, 1.5f + Dice.Range(0, 2.3f));
+        Attach(Templates.fireTemplate, 1.5f + Dice.Range(0, 2.3f));
         ClassTool.Se(Sfx.ExplosionLarge, 1);
         Explode();
-        var blur = KivGUIController.motionBlur.OrNull();
+        var blur = SceneRig.motionBlur.OrNull();
         blur?.Enabled = true;
         try
         {

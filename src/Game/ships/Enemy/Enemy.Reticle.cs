@@ -30,10 +30,10 @@ public sealed partial class Enemy
             Tween.Value(Object, 2, 1, 0.6f, TargetScale);
             director.oldTarget = target;
         }
-        var onScreen = KivGUIController.WorldToUi(target.Position);
+        var onScreen = SceneRig.WorldToUi(target.Position);
 
         // A target behind the camera would project mirrored, into the middle of the view.
-        bool isAhead = onScreen.Z >= KivGUIController.uiCamera.Position.Z;
+        bool isAhead = onScreen.Z >= SceneRig.uiCamera.Position.Z;
         director.targetRoot.Transform.Position = onScreen;
         director.targetRoot.Active = !IsEnhancerCamera && isAhead;
         director.targetLock.Active = director.enemyBar.Object.Active = director.targetLockFlag && isAhead;

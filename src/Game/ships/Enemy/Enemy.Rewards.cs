@@ -6,8 +6,8 @@ public sealed partial class Enemy
     const int LifePerReward = 30, GoldPerMeteor = 5, ResourcesToMine = 3;
     const float RewardShownSeconds = 3.5f;
 
-    static SceneObject ResourceNugget => CommonData.instance.mineMeteoTemplates[0];
-    static SceneObject GoldNugget => CommonData.instance.mineMeteoTemplates[1];
+    static SceneObject ResourceNugget => Templates.mineMeteoTemplates[0];
+    static SceneObject GoldNugget => Templates.mineMeteoTemplates[1];
 
     /// <summary>Returns whether it is of a kind that may hold a reward.</summary>
     bool PayReward()
@@ -63,8 +63,8 @@ public sealed partial class Enemy
             Announce("お宝無し   残念だゼ", "No Parts");
             return;
         }
-        int number = Dice.Range(0, CommonData.instance.partsList.Length);
-        var prize = CommonData.instance.partsList[number];
+        int number = Dice.Range(0, Templates.partsList.Length);
+        var prize = Templates.partsList[number];
         State.unlock[number]++;
         State.addSigen++;
         Director?.kikanFlag = true;

@@ -44,7 +44,7 @@ public sealed partial class Enemy
             physics.AddTorque(Jolt(5), Push.Impulse);
         }
         float seconds = Dice.Range(0, 2.3f);
-        Attach(CommonData.instance.fireTemplate, seconds);
+        Attach(Templates.fireTemplate, seconds);
         ClassTool.Se(Sfx.Hit, 1);
         Explode()?.Transform.LocalScale = Transform.LocalScale;
         yield return Wait.Seconds(seconds);
@@ -100,6 +100,6 @@ public sealed partial class Enemy
         if (Sardine is not { } sardine)
             return;
         var onward = sardine.Position - Position;
-        CommonData.instance.core.Copy(sardine.Position + (onward.Normalized * 6).WithY(0), Quaternion.Looking(onward));
+        Templates.core.Copy(sardine.Position + (onward.Normalized * 6).WithY(0), Quaternion.Looking(onward));
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class Enemy
     /// <summary>The clip plane of an emergency warp under way.</summary>
     SceneObject? plane;
 
-    static Camera? WorldCamera => KivGUIController.zoomCamera.OrNull();
+    static Camera? WorldCamera => SceneRig.zoomCamera.OrNull();
 
     static T? CameraEffect<T>() where T : CameraEffect => WorldCamera?.Get<T>();
 
@@ -104,8 +104,8 @@ public sealed partial class Enemy
             Announce("敵　緊急ワープ", "Enemy emergency Warp");
         ClassTool.Se(Sfx.Warp, 1);
 
-        var clip = plane = CommonData.instance.clipPlane.Copy(Vector3.Up * AboveHull, Quaternion.AngleAxis(90, Vector3.Left));
-        using var look = new Makeover(Core.Object, CommonData.instance.warpMaterial)
+        var clip = plane = Templates.clipPlane.Copy(Vector3.Up * AboveHull, Quaternion.AngleAxis(90, Vector3.Left));
+        using var look = new Makeover(Core.Object, Templates.warpMaterial)
             .Cut(() => new WarpClip { ClipPlane = clip.Transform, Direction = 1, Halo = 0.02f, Alpha = 0.02f, HaloColor = Color.Green });
         try
         {

@@ -21,7 +21,7 @@ public sealed partial class Enemy
             part.DestroyAfter(WreckSeconds);
             physics.AddForce(Scatter(0.2f), Push.Impulse);
             physics.AddTorque(Jolt(5), Push.Impulse);
-            var tag = CommonData.instance.markerPartsTemplate.Copy(Position);
+            var tag = Templates.markerPartsTemplate.Copy(Position);
             (tag.master, tag.masterName) = (part.Object, ClassTool.JpEn("パーツ", "Parts"));
         }
     }
@@ -31,7 +31,7 @@ public sealed partial class Enemy
     /// <summary>The wave strikes the body's own side.</summary>
     public IEnumerable<Wait> WaitAndShockWave()
     {
-        CommonData.instance.weekTemplate.Copy(Position, Transform.Rotation).DestroyAfter(5.6f);
+        Templates.weekTemplate.Copy(Position, Transform.Rotation).DestroyAfter(5.6f);
         yield return Wait.Seconds(0.3f);
         foreach (var neighbour in Scene.WithTag(TargetTag is [Tags.Player, ..] ? Tags.Enemy : Tags.Player).ToList())
         {
@@ -54,7 +54,7 @@ public sealed partial class Enemy
         (MoveType, deadFlag, mutekiTime, maxLife) = (MOVETYPE.Lost, true, 1, 1000);
         fireFlag = boostFlag = false;
         Transform.SetParent(null);
-        ClassTool.MaterialAdd(Object, CommonData.instance.deadMaterial);
+        ClassTool.MaterialAdd(Object, Templates.deadMaterial);
 
         // A part that is held fast gathers every knock-back that it takes as a velocity, which must not fling it away now.
         physics.Velocity = Vector3.Zero;

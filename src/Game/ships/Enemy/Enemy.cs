@@ -83,11 +83,11 @@ public sealed partial class Enemy : CommonBody
     static View? Director => View.instance.OrNull();
 
     /// <summary>The episode mode's player; a body is in that mode when there is one.</summary>
-    static FlyThroughController? Sardine => KivGUIController.player.OrNull();
+    static FlyThroughController? Sardine => SceneRig.player.OrNull();
 
     static GlobalParam State => GlobalParam.GetInstance();
 
-    static bool InShipyard => Build.VsMode == VSMODE.Build;
+    static bool InShipyard => BattleModes.Running == VSMODE.Build;
 
     /// <summary>Its core, or itself while it has none.</summary>
     Enemy Core => parentEnemy ?? this;

@@ -58,7 +58,7 @@ public sealed class Lockon : Script
         else if (obj.Exists())
         {
             tm?.Text = Name;
-            Position = KivGUIController.WorldToUi(obj.Transform.Position);
+            Position = SceneRig.WorldToUi(obj.Transform.Position);
         }
         else
             Object.Destroy();
@@ -75,7 +75,7 @@ public sealed class Lockon : Script
         var anchor = body.TurretMakePoint.Position;
         if (!effect)
             FadeWithDistance(anchor);
-        var point = KivGUIController.WorldToUi(anchor);
+        var point = SceneRig.WorldToUi(anchor);
         Position = screenIn ? KeepOnScreen(point) : point;
     }
 
@@ -89,7 +89,7 @@ public sealed class Lockon : Script
 
     void FadeWithDistance(Vector3 anchor)
     {
-        float distance = Vector3.Distance(anchor, KivGUIController.mainCamera.Position);
+        float distance = Vector3.Distance(anchor, SceneRig.mainCamera.Position);
         float alpha = distance < NearRange ? 1 : NearRange - distance;
         srenderer?.Enabled = alpha >= 0;
         srenderer?.Color = Color.White.WithAlpha(alpha);

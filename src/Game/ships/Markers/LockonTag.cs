@@ -17,7 +17,7 @@ public sealed class LockonTag : Script
             return;
         }
         var point = master.Transform.Position;
-        Position = KivGUIController.WorldToUi(point);
-        tm?.Text = caption.For(masterName, "", Vector3.Distance(KivGUIController.zoomCamera.Transform.Position, point));
+        Position = SceneRig.WorldToUi(point);
+        tm?.Text = caption.For(masterName, "", Vector3.Distance(SceneRig.zoomCamera.Transform.Position, point));
     }
 }

@@ -46,10 +46,10 @@ public partial class csFunctionGroup
     {
         foreach (string tag in TargetTag)
         {
-            if (tag == Tags.Player && KivGUIController.player.Exists())
+            if (tag == Tags.Player && SceneRig.player.Exists())
             {
-                if (Vector3.Distance(KivGUIController.player.Position, Position) < RigidBodyHitRadious)
-                    KivGUIController.player.Hit(this);
+                if (Vector3.Distance(SceneRig.player.Position, Position) < RigidBodyHitRadious)
+                    SceneRig.player.Hit(this);
                 continue;
             }
             var nearest = PushAway(tag, Position, RigidBodyHitRadious, RigidBodyHitForce / BlastForcePerSpeed)?.Get<CommonBody>();
@@ -108,7 +108,7 @@ public partial class csFunctionGroup
     {
         if (shieldObj.Exists())
             return;
-        shieldObj = CommonData.instance.shieldTemplate.Copy(Position, Transform.Rotation).DestroyAfter(2);
+        shieldObj = Templates.shieldTemplate.Copy(Position, Transform.Rotation).DestroyAfter(2);
 
         var (japanese, english) = ("シールド", shieldDamege > 0 ? "" : "Shield");
         if (shieldDamege > 0 && shield.Transform.Parent?.Object.Get<Shield>() is { } generator)

@@ -47,7 +47,7 @@ public sealed class PartList : Script
 
     public void ListButtonDown(ATTACK_PATTERN attackPattern)
     {
-        foreach (var part in CommonData.instance.partsList)
+        foreach (var part in Templates.partsList)
         {
             if (part.attackPattern != attackPattern || GlobalParam.GetInstance().unlock[part.No] <= 0)
                 continue;

@@ -22,7 +22,7 @@ public abstract class PartsScreen : Script
 
     protected static GlobalParam State => GlobalParam.GetInstance();
 
-    protected static Enemy[] Parts => CommonData.instance.partsList;
+    protected static Enemy[] Parts => Templates.partsList;
 
     protected static string GoldText => ClassTool.JpEn($"\nカネ: {State.kane} 兆円", $"Gold: {State.kane}");
 
@@ -31,7 +31,7 @@ public abstract class PartsScreen : Script
 
     protected sealed override void OnWake()
     {
-        KivGUIController.Setup();
+        SceneRig.Setup();
         Build.VsMode = VSMODE.Build;
         State.Load();
         SButton.ButtonText = SButton.SmallCaptions;
@@ -40,7 +40,7 @@ public abstract class PartsScreen : Script
         Open();
     }
 
-    protected override void OnStart() => KivGUIController.Setup();
+    protected override void OnStart() => SceneRig.Setup();
 
     /// <summary>The screen's own part of waking, with the game state loaded.</summary>
     protected abstract void Open();

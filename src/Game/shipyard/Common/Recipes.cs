@@ -15,7 +15,7 @@ public static class Recipes
     /// <param name="used">Receives the offered parts that its recipe takes.</param>
     public static int FirstResult(List<Enemy> offered, List<Enemy> used)
     {
-        var parts = CommonData.instance.partsList;
+        var parts = Templates.partsList;
         for (int result = 0; result < parts.Length; result++)
         {
             for (int recipe = 0; recipe < PerPart; recipe++)

@@ -85,7 +85,7 @@ public sealed partial class Build
     {
         if (selectButton is not { } part || part.Hold || IsPressed(part))
             return;
-        float x = KivGUIController.uiCamera.WorldToScreen(part.Position).X;
+        float x = SceneRig.uiCamera.WorldToScreen(part.Position).X;
         if (x < BandLeft || x > BandRight)
         {
             Se(Sfx.Select);

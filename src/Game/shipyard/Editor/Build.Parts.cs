@@ -52,7 +52,7 @@ public sealed partial class Build
 
     static void Repaint(Enemy part, int paint)
     {
-        part.materialNo = paint % CommonData.instance.material.Length;
+        part.materialNo = paint % Templates.material.Length;
         if (part.materialNo == 0)
             ClassTool.MaterialChange(part.Object, part.orgMaterial);
         part.Paint(part.materialNo);

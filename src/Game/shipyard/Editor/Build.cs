@@ -16,11 +16,11 @@ public sealed partial class Build : Script
 
     static GlobalParam State => GlobalParam.GetInstance();
 
-    static Enemy[] Catalogue => CommonData.instance.partsList;
+    static Enemy[] Catalogue => Templates.partsList;
 
     protected override void OnWake()
     {
-        KivGUIController.Setup();
+        SceneRig.Setup();
         VsMode = VSMODE.Build;
         State.Load();
         tm.Text = JpEn("右側からパーツをドラッグ", "Drag right parts");
@@ -33,7 +33,7 @@ public sealed partial class Build : Script
         padInfo.Active = State.padMode;
     }
 
-    protected override void OnStart() => KivGUIController.Setup();
+    protected override void OnStart() => SceneRig.Setup();
 
     protected override void OnFrame()
     {

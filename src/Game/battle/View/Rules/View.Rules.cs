@@ -115,5 +115,5 @@ public sealed partial class View
         ShowFigure(Figure.Gold);
     }
 
-    void ShowFigure(Figure figure) => GetItem(CommonData.instance.mineMeteoTemplates[(int)figure], PickUpSeconds);
+    void ShowFigure(Figure figure) => GetItem(Templates.mineMeteoTemplates[(int)figure], PickUpSeconds);
 }

@@ -63,7 +63,7 @@ public sealed partial class View
         int shown = 0;
         foreach (var (slot, number) in State.enemyPartsNo.Index())
         {
-            bool isKnown = number >= 0 && number < CommonData.instance.partsList.Length;
+            bool isKnown = number >= 0 && number < Templates.partsList.Length;
             if (isKnown && (State.unlock[number] > 0 || o.MoveType != MOVETYPE.View))
                 LabelWirePart(MakeWirePart(o, slot), tabButtonObj, shown++);
         }
@@ -72,12 +72,12 @@ public sealed partial class View
     static Enemy MakeWirePart(Enemy core, int slot)
     {
         int number = State.enemyPartsNo[slot];
-        var part = CommonData.instance.partsList[number].Copy(new Vector3(999, 0, 99), Quaternion.Identity);
+        var part = Templates.partsList[number].Copy(new Vector3(999, 0, 99), Quaternion.Identity);
         part.warpInFlag = false;
         part.partsNo = number;
         foreach (var look in part.Object.AllInTree<Renderer>())
         {
-            look.SharedMaterial = CommonData.instance.wireMaterial;
+            look.SharedMaterial = Templates.wireMaterial;
             look.Material.SetColor("_Color", new Color(Dice.Range(0.1f, 0.7f), Dice.Range(0.3f, 1), 0.4f));
         }
 

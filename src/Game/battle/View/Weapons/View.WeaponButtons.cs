@@ -15,7 +15,7 @@ public sealed partial class View
     bool CanUseWeapons => centerEnemy.OrNull() is { MoveType: MOVETYPE.View } && !ispause && !densisenFlag;
 
     /// <summary>The held pointer, on the UI plane.</summary>
-    static Vector3 TouchPoint => Input.Touches is [.., var touch] ? KivGUIController.uiCamera.ScreenToWorld(touch.WithZ(0)) : ClassTool.posMouseW;
+    static Vector3 TouchPoint => Input.Touches is [.., var touch] ? SceneRig.uiCamera.ScreenToWorld(touch.WithZ(0)) : ClassTool.posMouseW;
 
     /// <summary>A finger on the right half of the screen keeps a ring open after it has slid off the ring's button.</summary>
     static bool HasRightTouch => Input.Touches.Length > 0 && TouchPoint.X > 0;

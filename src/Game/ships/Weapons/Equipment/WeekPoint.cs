@@ -43,7 +43,7 @@ public sealed class WeekPoint : Script
         point.Active = fFlag = true;
         foreach (var spot in lockonObj)
         {
-            var marker = CommonData.instance.markerWeekpointTemplate.Copy(Position);
+            var marker = Templates.markerWeekpointTemplate.Copy(Position);
             (marker.obj, marker.myName, marker.myNameEn) = (spot, "弱点", "WeekPoint");
             slowLockon.Add(marker);
         }

@@ -32,7 +32,7 @@ public sealed class MissileMove : Projectile
 
     Vector3 JustAhead => Position + Transform.Forward * 0.5f;
 
-    Vector3 AwayFromViewer => Position + (KivGUIController.mainCamera.OrNull()?.Transform ?? Transform).Forward;
+    Vector3 AwayFromViewer => Position + (SceneRig.mainCamera.OrNull()?.Transform ?? Transform).Forward;
 
     protected override void OnStart()
     {
@@ -137,7 +137,7 @@ public sealed class MissileMove : Projectile
     }
 
     /// <summary>The sardine's world is smaller, and so is the scatter there.</summary>
-    static Vector3 Scatter(float reach) => Dice.InBox(1, 0.5f, 1) * (KivGUIController.player.Exists() ? SardineScatter : reach);
+    static Vector3 Scatter(float reach) => Dice.InBox(1, 0.5f, 1) * (SceneRig.player.Exists() ? SardineScatter : reach);
 
     protected override void Pursue(Transform formerOwner)
     {
@@ -154,7 +154,7 @@ public sealed class MissileMove : Projectile
             return;
         if (other.Tag == Tags.Shield)
         {
-            CommonData.instance.shieldTemplate.Copy(Position).DestroyAfter(2);
+            Templates.shieldTemplate.Copy(Position).DestroyAfter(2);
             ClassTool.Se(Sfx.ShieldBlock, 1);
             Object.Destroy();
         }

@@ -23,13 +23,13 @@ public sealed partial class MultiShooter : csFunctionGroup
     /// <summary>Switch: the side to which the next fan goes.</summary>
     public bool sw;
 
-    static MotionBlur? CameraBlur => KivGUIController.zoomCamera.OrNull()?.Get<MotionBlur>();
+    static MotionBlur? CameraBlur => SceneRig.zoomCamera.OrNull()?.Get<MotionBlur>();
 
     Tween? blurring;
 
     protected override void OnFrame()
     {
-        if (triger.Exists() && triger == KivGUIController.player)
+        if (triger.Exists() && triger == SceneRig.player)
         {
             ObeySardine();
             return;
@@ -121,7 +121,7 @@ public sealed partial class MultiShooter : csFunctionGroup
 
     Lockon Mark(Enemy? target)
     {
-        var marker = CommonData.instance.lockonTemplate.Copy(Position);
+        var marker = Templates.lockonTemplate.Copy(Position);
         marker.master = target;
         return marker;
     }

@@ -92,7 +92,7 @@ public sealed partial class csGuidedSystem
 
     public void DisplayObjects(SceneObject Target, Texture? _Texture, bool Locked, float TextureScale)
     {
-        var camera = KivGUIController.mainCamera;
+        var camera = SceneRig.mainCamera;
         if (_Texture == null || !camera.Exists() || Distance(Target) > AbleToLockDistance
             || ClassTool.AngleValue(Target.Transform, camera.Transform) >= (Locked ? LockedObjectAngle : NoneLocekdObjectAngle))
             return;
