@@ -42,11 +42,25 @@ static class TextBoxes
 
     /// <summary>
     /// The case, by name, of a text that the game's own rules place where other texts stand, so that meeting them or the screen's
-    /// edge is no fault of ours; null for any other text. A pop-up (a damage sum, a kill text, a reward, a shout) comes up at its
-    /// body's point, or at one its caller names, with its own random offset, and goes one unit up or down from there, whatever
-    /// else is on the screen.
+    /// edge is no fault of ours; null for any other text.
+    /// <list type="bullet">
+    /// <item>A pop-up (a damage sum, a kill text, a reward, a shout) comes up at its body's point, or at one its caller names, with
+    /// its own random offset, and goes one unit up or down from there, whatever else is on the screen.</item>
+    /// <item>A marker keeps to the screen's edge, five units out, and its name stands under it there, over the buttons and other
+    /// markers' names.</item>
+    /// <item>The reticle's name stands beside the target, wherever the target is on the screen.</item>
+    /// </list>
     /// </summary>
-    static string? PlacedToMeet(Drawn text) => text.Label.Object.GetInParents<TextPop>() != null ? "a pop-up at its point" : null;
+    static string? PlacedToMeet(Drawn text) => text.Label.Object switch
+    {
+        var shown when shown.GetInParents<TextPop>() != null => "a pop-up at its point",
+        var shown when shown.GetInParents<Lockon>() != null => "a marker's name under its marker",
+        var shown when shown.Transform.Parent?.Object.Name == ReticleName => "the reticle's name beside its target",
+        _ => null,
+    };
+
+    /// <summary>The battle's reticle, which carries the target's name and distance.</summary>
+    const string ReticleName = "Reticle";
 
     /// <summary>The label's glyphs that show: those that no mask, camera edge or solid plate in front of them hides.</summary>
     static Drawn? Place(Label label, List<SpriteRenderer> covers)
