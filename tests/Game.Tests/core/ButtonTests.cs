@@ -90,6 +90,22 @@ public class ButtonTests
     }
 
     [GameFact]
+    public void AMousePressLandsWhereTheMouseIsThoughTheArrowsHaveMovedThePadsCursor()
+    {
+        using var game = Start();
+        game.Input.MovePointer(PointOf("shop"));
+        game.Step();
+        game.Hold(Key.Right, 0.5f);
+        Assert.True(GlobalParam.GetInstance().padMode);
+
+        game.Input.Set(Key.Mouse0, true);
+        game.Step(2);
+        game.Input.Set(Key.Mouse0, false);
+        game.Step(2);
+        Assert.Equal(["shop"], pressed);
+    }
+
+    [GameFact]
     public void ADisabledButtonIsGreyAndDeaf()
     {
         using var game = Start();

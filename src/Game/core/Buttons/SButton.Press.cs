@@ -97,8 +97,10 @@ public partial class SButton
         bool keepsLocks = false;
         if (ClassTool.pushMouse && !HasFinger)
         {
-            PressAt(ClassTool.posMouse.XY, face, wasHeld, canHold: true);
-            keepsLocks = !antiRect.Contains(ClassTool.posMouse);
+            // A held mouse presses where it is, though the pad's cursor may stand elsewhere.
+            var pointer = Input.Held(Key.Mouse0) ? Input.Pointer : ClassTool.posMouse.XY;
+            PressAt(pointer, face, wasHeld, canHold: true);
+            keepsLocks = !antiRect.Contains(pointer);
         }
         else if (ClassTool.pushMouse)
         {
