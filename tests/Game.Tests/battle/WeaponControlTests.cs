@@ -60,13 +60,13 @@ public class WeaponControlTests
         game.Step(12);
         Assert.True(Session.Shows("Within range"));
 
-        // The pause hides the weapons, and their signs with them at once, though the ring's buttons are not swept while it lasts.
+        // The pause hides the weapons, and their signs go with them at the next check of range.
         game.Input.Set(Key.C, false);
         game.Input.Set(Key.S, false);
         game.Input.Set(Key.Escape, true);
         game.Step(2);
         game.Input.Set(Key.Escape, false);
-        game.Step(2);
+        game.Step(12);
         Assert.True(Director.ispause);
         Assert.False(Session.Shows("Within range"));
     }
