@@ -60,7 +60,7 @@ public class VersusTests
         game.Until(() => Relay.Room!.PlayerCount == 4 && Opponents.Count == 3, 240);
         AssertEachIsBuiltFromItsOwnDesign(Opponents, [.. Designs.Keys.Where(player => player != name && player != "Eve")]);
 
-        game.Until(() => Relay.Room!.PlayerCount == 3, 300);
+        game.Until(() => Relay.Room!.PlayerCount == 3 && Opponents.Count == 2, 300);
         game.Wait(2);
         AssertEachIsBuiltFromItsOwnDesign(Opponents, [.. new[] { Host, "Bob", "Dan" }.Where(player => player != name)]);
         Assert.Equal(PartsOf(Designs[name]), PartsOf(View.centerEnemy!));
