@@ -5,23 +5,20 @@ public sealed class BattleScreenTests
     const int BattleComputer = 89;
 
     [GameFact]
-    public void AGoalsMarkerPointsTheWayFromTheEdgeAndLeavesTheViewWhileTheGoalIsBehindTheCamera()
+    public void AMarkerPointsTheWayToAGoalBehindTheShip()
     {
         using var game = Start(VSMODE.Smuggling);
         game.Wait(4);
         var marker = View.instance!.lockonTagObj[1]!;
         Assert.False(marker.arrow!.Active);
 
-        var seen = new HashSet<(bool IsBehind, bool AtTheEdge, bool IsShown)>();
+        // Without the turn to the bottom edge, a goal behind would project mirrored out of sight and its marker would vanish.
         game.Input.Set(Key.D, true);
-        game.Until(() =>
-        {
-            float depth = KivGUIController.ActiveCamera.WorldToViewport(marker.master!.TurretMakePoint!.Position).Z;
-            if (Math.Abs(depth) > 1)
-                seen.Add((depth < 0, marker.arrow.Active, marker.Require<SpriteRenderer>().IsVisible));
-            return seen.Contains((false, true, true)) && seen.Contains((true, true, false));
-        }, seconds: 30);
-        Assert.DoesNotContain(seen, sight => sight is (true, _, true));
+        game.Until(() => KivGUIController.zoomCamera.Transform.EulerAngles.Y is > 130 and < 180);
+        game.Step();
+        Assert.True(marker.arrow.Active);
+        Assert.True(marker.Require<SpriteRenderer>().IsVisible);
+        Assert.True(marker.Position is { X: < 0, Y: < 0 }, "The goal lies behind, to the left");
     }
 
     [GameFact]

@@ -97,6 +97,9 @@ public sealed class Lockon : Script
 
     Vector3 KeepOnScreen(Vector3 point)
     {
+        // What is behind the camera projects mirrored and out of sight. Its marker belongs at the bottom edge, on the side to turn to.
+        if (point.Z < SceneRig.uiCamera.Position.Z)
+            point = new(-point.X, -2 * ScreenBox.Y, 0);
         var kept = Vector2.Clamp(point.XY, -ScreenBox, ScreenBox).WithZ(point.Z);
         if (arrow == null)
             return kept;
