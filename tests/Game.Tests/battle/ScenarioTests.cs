@@ -49,6 +49,41 @@ public class ScenarioTests
     }
 
     [GameFact]
+    public void AQuickPupilStillHearsEachLessonToTheEnd()
+    {
+        using var game = Start(VSMODE.None, new Mission { distance = 6 }, Dinghy, state => state.mission = 0);
+        game.Wait(8);
+        game.Input.Set(Key.W, true);
+        game.Until(() => Director.infoCount == View.TrainingStep.Steer, 5);
+        game.Input.Set(Key.W, false);
+        game.Until(() => Session.Shows("Successful startup"), 2);
+        game.Tap(Key.D);
+        Assert.Equal(View.TrainingStep.SubWeapon, Director.infoCount);
+
+        game.Until(() => Session.Shows("Steering Ok"), 3);
+        game.Until(() => Session.Shows("Slide in the direction you want"), 6);
+        game.Until(() => Session.Shows("Turret check"), 6);
+    }
+
+    /// <summary>The hint comes once, in the first battle after the training of a ship that can slide, the duel too.</summary>
+    [GameTheory]
+    [InlineData(VSMODE.None, 0, 92, false)]
+    [InlineData(VSMODE.Enh, 0, 92, true)]
+    [InlineData(VSMODE.Enh, 1, 92, false)]
+    [InlineData(VSMODE.Sns, 0, 10, false)]
+    public void TheSideSlideIsExplainedInOneBattle(VSMODE mode, int explainedBefore, int sidePart, bool explains)
+    {
+        var duel = new Mission { distance = 8, enemyShipData = Dinghy, attackWait = 1000 };
+        using var game = Start(mode, duel, Warship(sidePart), state => state.sideInfo = explainedBefore);
+        Assert.Equal(explains ? 1 : explainedBefore, game.Saved("sideInfo"));
+        game.Wait(6);
+        Assert.Equal(explains, Session.Shows("slide sideways"));
+
+        // The ship display shows no engine flames in any battle.
+        Assert.All(Director.boostGauge, flame => Assert.False(flame.Object.IsActive));
+    }
+
+    [GameFact]
     public void EscortsAreTheOtherDesignsThatAreNotEmptyAndTakeStationInPairs()
     {
         int[] hulls = [76, 5, 79, 42];

@@ -65,6 +65,7 @@ public sealed partial class View
         (countL, countR) = (Count(PushingRight), Count(PushingLeft));
         PrepareSideThrustHints();
         Show(false, onegaiMeteo, barEnh, barEnhBack);
+        boostGauge.FirstOrDefault()?.Transform.Parent?.Object.Active = false;
     }
 
     void SetUpField(Vector3 player)

@@ -79,7 +79,6 @@ public sealed partial class View
         core.IntervalBoostAll();
         (core.target, rool) = (null, 0);
         StopTurningToTarget(core);
-        (countL, countR) = (Count(PushingRight), Count(PushingLeft));
         MakeButtonTexture();
         SetOnButton();
         if (State.myName != "")

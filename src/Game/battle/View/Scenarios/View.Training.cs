@@ -11,8 +11,6 @@ public sealed partial class View
     /// <summary>The lesson in progress, one of <see cref="TrainingStep"/>.</summary>
     public int infoCount;
 
-    Routine? lesson;
-
     public static class TrainingStep
     {
         public const int Off = 0, Thrust = 1, Steer = 2, SubWeapon = 3, MainGun = 4, Free = 5;
@@ -79,7 +77,6 @@ public sealed partial class View
 
     void FinishLessons()
     {
-        lesson?.Stop();
         OpMsg("オールグリーンですゼ", "All green");
         if (State.clear[State.mission]++ == 0)
             State.nextMission = true;
@@ -105,12 +102,8 @@ public sealed partial class View
             .OnStart(yazirusi.OnStartCallBack).OnComplete(yazirusi.OnCompleteCallback);
     }
 
-    /// <summary>A quick pupil cuts the last lesson short, which would otherwise ask for what has been done.</summary>
-    void Teach((string Japanese, string English) first, (string Japanese, string English) second, string face = "")
-    {
-        lesson?.Stop();
-        lesson = Run(WaitAndMessage(ClassTool.JpEn(first.Japanese, first.English), ClassTool.JpEn(second.Japanese, second.English), face));
-    }
+    void Teach((string Japanese, string English) first, (string Japanese, string English) second, string face = "") =>
+        Run(WaitAndMessage(ClassTool.JpEn(first.Japanese, first.English), ClassTool.JpEn(second.Japanese, second.English), face));
 
     IEnumerable<Wait> WaitAndMessage(string s1, string s2, string fs)
     {

@@ -45,8 +45,8 @@ public sealed partial class View
         if (countR == 0)
             padInfoL.Active = barUnderSideLeft.Object.Active = false;
 
-        // The training and the captains' duel teach their controls in their own ways.
-        sideOnegai.Object.Active = !Rules.Training && !Rules.Captains && countL + countR > 0 && State.sideInfo == 0;
+        // The training teaches its controls in its own way.
+        sideOnegai.Object.Active = !Rules.Training && countL + countR > 0 && State.sideInfo == 0;
         if (!sideOnegai.Object.Active)
             return;
         State.sideInfo = 1;
