@@ -79,8 +79,7 @@ public class VersusTests
     public void APeersStreamBuildsItsShipOnceAndOddLivesOrTriggersDoNoHarm()
     {
         using var game = Start(VSMODE.Versa);
-        var peer = Resources.Load<Enemy>(PlayerManager.Template).Copy(new Vector3(0, 0, 12)).Require<PlayerManager>();
-        peer.owner.IsMine = false;
+        var peer = PeerAt(new Vector3(0, 0, 12));
         game.Step();
         int bareLife = peer.owner.Life;
 
@@ -113,8 +112,7 @@ public class VersusTests
     public void ANewcomerWhileTheBeatenOpponentBurnsDoesNotScoreTheSameVictoryAgain()
     {
         using var game = Start(VSMODE.Versa);
-        var peer = Resources.Load<Enemy>(PlayerManager.Template).Copy(new Vector3(0, 0, 12)).Require<PlayerManager>();
-        peer.owner.IsMine = false;
+        var peer = PeerAt(new Vector3(0, 0, 12));
         game.Step();
         peer.OnStream(Layout(Designs["Bob"]));
         game.Step();
@@ -124,6 +122,59 @@ public class VersusTests
         Scene.Find<ViewLauncher>()!.OnPlayerEnteredRoom(new RelayPlayer(9, "Eve"));
         game.Wait(1);
         Assert.Equal(0, GlobalParam.GetInstance().winNet);
+    }
+
+    /// <summary>Its owner flies with the hull fixed to the core, so its guns fire along the heading that the relay keeps in step.</summary>
+    [GameFact]
+    public void APeersHullFacesHereTheWayItFacesOnItsOwnScreen()
+    {
+        using var game = Start(VSMODE.Versa);
+        var peer = PeerAt(new Vector3(8, 0, 10));
+        game.Step();
+        peer.OnStream(Layout(Designs["Bob"]));
+        game.Wait(3);
+        Assert.Equal(1, Vector3.Dot(peer.owner.myBody!.Forward, peer.owner.Transform.Forward), 3);
+    }
+
+    [GameFact]
+    public void ALeaverLeavesEveryShipAsItWasBuiltAndWhole()
+    {
+        using var game = Start(VSMODE.Versa);
+        var peer = PeerAt(new Vector3(0, 0, 12));
+        game.Step();
+        peer.OnStream(Layout(Designs["Bob"]));
+        game.Step();
+        Enemy[] ships = [Player, peer.owner];
+        var built = Array.ConvertAll(ships, Abilities);
+
+        // Bob's second part is shot away on his own screen, and then a third player leaves the room.
+        int coreLife = peer.owner.Life;
+        (int, bool)[] shotAway = [.. peer.owner.shootr.Select((part, i) => (i == 1 ? 0 : part.Life, false))];
+        (int, bool)[] whole = [.. peer.owner.shootr.Select(part => (part.Life, false))];
+        peer.OnStream(Lives(coreLife, shotAway));
+        Assert.False(peer.owner.shootr[1].Exists() && peer.owner.shootr[1].Life > 0);
+        foreach (var ship in Scene.FindAll<PlayerManager>())
+            ship.OnPlayerLeftRoom(new RelayPlayer(9, "Eve"));
+
+        // What Bob sent before he heard of it is still on its way; then he repairs his own ship too.
+        peer.OnStream(Lives(coreLife, shotAway));
+        game.Wait(2);
+        peer.OnStream(Lives(peer.owner.maxLife, whole));
+        game.Step();
+
+        Assert.Equal(built, Array.ConvertAll(ships, Abilities));
+        Assert.Equal(PartsOf(Designs["Bob"]), PartsOf(peer.owner));
+        Assert.All(peer.owner.shootr, part => Assert.True(part.Life > 0));
+
+        static (float Speed, float Turn, int Generator, int Armour) Abilities(Enemy ship) =>
+            (ship.moveSpeed, ship.turnSpeed, ship.generator, ship.allMaxLife);
+    }
+
+    static PlayerManager PeerAt(Vector3 place)
+    {
+        var peer = Resources.Load<Enemy>(PlayerManager.Template).Copy(place).Require<PlayerManager>();
+        peer.owner.IsMine = false;
+        return peer;
     }
 
     static RelayStream Layout(string design)

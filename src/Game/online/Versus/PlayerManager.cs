@@ -15,7 +15,7 @@ public sealed partial class PlayerManager : Script, IRelayListener
     /// <summary>The layout that a peer's ship was built from.</summary>
     string layout = "";
 
-    /// <summary>The core's abilities without any part, since building adds to them.</summary>
+    /// <summary>The core's abilities without any part. Building adds the parts' to them, so a rebuild starts from these.</summary>
     (float Speed, float Turn, int Generator, int Armour) bare;
 
     public void OnPlayerLeftRoom(RelayPlayer player)
@@ -42,13 +42,15 @@ public sealed partial class PlayerManager : Script, IRelayListener
         (layout, owner.loadFlag) = (design, true);
         owner.TurnHostile();
         (owner.MoveType, owner.Transform.Rotation) = (MOVETYPE.Stop, Quaternion.Identity);
+        // Its owner's hull is fixed to the core, whose heading the relay keeps in step; turning it here to face this
+        // player would show the ship, and every part on it, facing a way its owner never flew it.
         View.StopTurningToTarget(owner);
         BuildParts();
         (View.enemyTarget, View.enemyIn) = (owner, true);
         View.centerEnemy.OrNull()?.target = owner;
 
         var marker = markerTemplate.Copy(Position);
-        (marker.master, marker.myName, marker.myNameEn, marker.kounen) = (owner, owner.myName, owner.myName, true);
+        (marker.master, marker.myName, marker.myNameEn) = (owner, owner.myName, owner.myName);
         textPop.Copy(textPop.Position).DestroyAfter(1.5f).Say("Fight", "Combat start");
     }
 
