@@ -124,7 +124,7 @@ public class VersusTests
         Assert.Equal(0, GlobalParam.GetInstance().winNet);
     }
 
-    /// <summary>Its owner flies with the hull fixed to the core, so its guns fire along the heading that the relay keeps in step.</summary>
+    /// <summary>Its owner flies with the hull, and every part on it, fixed to the core, whose heading the relay keeps in step.</summary>
     [GameFact]
     public void APeersHullFacesHereTheWayItFacesOnItsOwnScreen()
     {
