@@ -60,6 +60,21 @@ public class HexTests
     }
 
     [GameFact]
+    public void ABoardTakenAfterTheShipSankLeavesTheBattleLost()
+    {
+        using var game = StartHacking(new Mission { level = IdleOpponentLevel });
+        Player.Hit(new csFunctionGroup { damege = 100_000 });
+        game.Until(() => View.eventNo == EventNo.Goutin);
+
+        // The last cells fall to the player while the wreck goes down.
+        foreach (var (_, _, cell) in Cells)
+            cell.OrNull()?.RbFlag = false;
+        game.Wait(1);
+        Assert.Equal(EventNo.Goutin, View.eventNo);
+        Assert.False(Director.densisenFlag);
+    }
+
+    [GameFact]
     public void ThePauseStopsTheSweepsButNotThePlayersTurns()
     {
         using var game = StartHacking(new Mission { level = IdleOpponentLevel });

@@ -42,6 +42,25 @@ public class SardineTests
     }
 
     [GameFact]
+    public void ALockOnLetGoShrinksToItsEndBeforeTheSightComesToRest()
+    {
+        using var game = TestGame.In(() => new SceneObject("site").Add<SpriteRenderer>().Object.Add<Site>());
+        var site = Scene.Find<Site>()!;
+        site.Lockon();
+        game.Wait(0.4f);
+        site.Lockon();
+        Assert.InRange(site.Transform.LocalScale.X, 0.3f, 1);
+
+        game.Wait(0.1f);
+        site.Unlockon();
+        game.Wait(0.3f);
+        Assert.InRange(site.Transform.LocalScale.X, 0.3f, 0.4f);
+        Assert.Equal(0, site.Transform.EulerAngles.Z, 0.01f);
+        game.Wait(0.3f);
+        Assert.Equal(new Vector3(0.6f, 0.6f, 1), site.Transform.LocalScale);
+    }
+
+    [GameFact]
     public void KeysAndADragAtTheBottomLeftTurnTheCameraWithoutFiring()
     {
         using var game = Start();

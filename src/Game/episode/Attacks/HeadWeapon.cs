@@ -40,7 +40,7 @@ public abstract class HeadWeapon : Script
 
     protected SceneObject Emit(SceneObject template, Color waveColor, float waveScale)
     {
-        BeamWave.Make(Wave, Transform, waveColor, waveScale).DestroyAfter(3).Transform.SetParent(Transform);
+        BeamWave.Make(Wave, Transform, waveColor, waveScale).Transform.SetParent(Transform);
         var beam = template.CopyUnder(Transform);
         beam.Require<GeroBeam>().lmask = lmask;
         return beam;

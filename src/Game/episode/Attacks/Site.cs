@@ -20,13 +20,26 @@ public sealed class Site : Script
         Tween.RotateBy(Object, new(0, 0, 360), 1).Eased(Ease.InBack).Looped();
     }
 
-    public void Unlockon() => ChangeTo(Searching, spriteUnlockon, RestingScale);
+    /// <summary>A lock-on's shrinking runs on to its end, which leaves the sight at rest.</summary>
+    public void Unlockon()
+    {
+        if (ChangeTo(Searching, spriteUnlockon, RestingScale))
+            StopSpinning();
+    }
 
-    public void Laser() => ChangeTo(Shooting, spriteLaser, Vector3.One);
+    public void Laser()
+    {
+        if (ChangeTo(Shooting, spriteLaser, Vector3.One))
+            StopSpinning();
+    }
 
     public void Free() => (sr.Enabled, mode) = (false, Hidden);
 
-    public void onCompleteHandler() => Settle(RestingScale);
+    public void onCompleteHandler()
+    {
+        Transform.LocalScale = RestingScale;
+        StopSpinning();
+    }
 
     protected override void OnWake() => sr = Require<SpriteRenderer>();
 
@@ -34,14 +47,10 @@ public sealed class Site : Script
     {
         if (mode == newMode)
             return false;
-        (mode, sr.Sprite, sr.Enabled) = (newMode, look, true);
-        Settle(scale);
+        (mode, sr.Sprite, sr.Enabled, Transform.LocalScale) = (newMode, look, true, scale);
         return true;
     }
 
-    void Settle(Vector3 scale)
-    {
-        Tween.StopAll(Object);
-        (Transform.LocalScale, Transform.Rotation) = (scale, Quaternion.Identity);
-    }
+    /// <summary>Takes the place of the spin, which ends upright.</summary>
+    void StopSpinning() => Tween.Rotate(Object, Transform.EulerAngles.WithZ(0), 0);
 }

@@ -18,9 +18,6 @@ public sealed class FrontView : Script
 
     protected override void OnFrame()
     {
-        // Stopped time is not a standstill: the model keeps its pose.
-        if (Time.Delta == 0)
-            return;
         var travel = rootTarget.Transform.Position - oldPos;
         oldPos = rootTarget.Transform.Position;
         var facing = travel.LengthSquared() < 1e-10f ? Quaternion.Identity : Quaternion.Looking(travel);

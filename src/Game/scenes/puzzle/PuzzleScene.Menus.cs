@@ -45,7 +45,7 @@ static partial class PuzzleScene
         foreach (var (text, color, x, y, turn) in blocks)
         {
             var block = Toy.Block(0.78f, 0.8f, color).Under(menu).At(x, y).Turned(turn);
-            Toy.Paint(TypeScale.Title with { Size = 52 }, text).Under(block).At(0, PuzzleTiles.FaceY).WithSigns(0.75f);
+            Toy.Paint(TypeScale.Title with { Size = 52 }, text).Under(block).At(0, PuzzleTiles.FaceY);
             Tween.MoveLocal(block.Object, x / 2, y: y + 0.12f).Eased(Ease.InOutSine).Looped(Looping.PingPong);
         }
     }

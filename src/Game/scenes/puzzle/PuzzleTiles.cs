@@ -31,13 +31,6 @@ static class PuzzleTiles
         return tile;
     }
 
-    /// <summary>Shows "*" and "/" as a schoolbook does.</summary>
-    public static Label WithSigns(this Label label, float scale) => label.With(_ => label.Object.Add(new OperatorSign
-    {
-        signs = Array.ConvertAll(["toy/plus", "toy/minus", "toy/times", "toy/divide"], Pictures.Sprite),
-        picture = Ui.Sprite((Sprite?)null).Under(label).Scaled(scale).Sorted(UiOrder.Text),
-    }));
-
     /// <summary>Makes a tile of a picture: it springs up with a pop whenever it is shown.</summary>
     public static GridButton Popping(SpriteRenderer face)
     {
@@ -58,7 +51,7 @@ static class PuzzleTiles
     static GridButton Tile(Color color)
     {
         var face = Toy.Block(Size, Size, color);
-        Toy.Paint(TypeScale.Display with { Size = 100, Tracking = 0, MaxWidth = Side - 36 }, "").Under(face).At(0, FaceY).WithSigns(1.6f);
+        Toy.Paint(TypeScale.Display with { Size = 100, Tracking = 0, MaxWidth = Side - 36 }, "").Under(face).At(0, FaceY);
         Toy.Well(Size + 0.18f, Size + 0.16f, Toy.Navy.WithAlpha(0)).Named("Halo").Under(face).Sorted(UiOrder.Panel + 2);
         face.SortingOrder += 3;
         var tile = Popping(face);

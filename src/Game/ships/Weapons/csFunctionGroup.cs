@@ -57,7 +57,7 @@ public partial class csFunctionGroup : Script
     protected void ReportDanger()
     {
         if (triger is Enemy { parentEnemy: { MoveType: MOVETYPE.View, target: Enemy { parentEnemy: { } threatened } aimedAt } }
-            && threatened.Exists() && Time.Delta > 0)
+            && threatened.Exists())
             threatened.dangerPos.Add(Position + Transform.Forward * DistanceTo(aimedAt));
     }
 

@@ -30,6 +30,25 @@ public sealed class MissileTests
     }
 
     [GameFact]
+    public void AMissileHeldInAPauseKeepsItsCourseAndItsAimAndStillHits()
+    {
+        using var range = new TestRange();
+        range.Foe(12).OpenFire("homing-missile");
+        range.Game.Until(() => Shots<csGuidedMissile>().Count > 0);
+        var missile = Shots<csGuidedMissile>()[0];
+        var heading = missile.Transform.Rotation;
+
+        // A leading missile divides by the frame time, which is nought while time stands still.
+        Time.Scale = 0;
+        range.Game.Step(10);
+        Assert.Equal(heading, missile.Transform.Rotation);
+        Assert.True(float.IsFinite(missile.NewTargetPosition.Length()));
+        Time.Scale = 1;
+        range.Game.Until(() => !missile.Exists(), 3);
+        Assert.True(range.Own.Harm() > 0);
+    }
+
+    [GameFact]
     public void ThePlayersSalvosFanToEachSideInTurn()
     {
         using var range = new TestRange();

@@ -62,6 +62,7 @@ public sealed partial class View
         {
             OpMsg("回線切断 電子戦離脱", "Connect Out");
             DelHex();
+            ClassTool.SetButtonEnabled(false, DensisenTexture);
         }
         else
         {
@@ -91,6 +92,7 @@ public sealed partial class View
 
     void UpdateHex()
     {
+        // A board taken or lost after the battle was settled would overturn its outcome.
         if (enemyTarget.OrNull() is not Enemy opponent || IsSettled)
         {
             DelHex();
@@ -165,6 +167,7 @@ public sealed partial class View
     void LoseShipToHackers()
     {
         Announce("敵艦に乗っ取られました", "Was taken over", 1);
+        ClassTool.SetButtonEnabled(false, DensisenTexture);
         ClassTool.Se(Sfx.Danger);
         DelHex();
         centerEnemy.OrNull()?.giveUp = true;
@@ -174,19 +177,15 @@ public sealed partial class View
     void TakeOver(Enemy opponent)
     {
         Announce("敵艦の乗っ取り成功", "Take over the enemy ship", 1);
-        ClassTool.Se(Sfx.Whistle);
-        DelHex();
+        ClassTool.SetButtonEnabled(false, DensisenTexture);
         eventNo = EventNo.Gekiha;
         Mark(opponent, flagTemplate, "降伏", "Surrender");
         opponent.giveUp = true;
+        ClearHex();
+        ClassTool.Se(Sfx.Whistle);
     }
 
-    void DelHex()
-    {
-        ClearHex();
-        onegaiNode.Object.Active = false;
-        ClassTool.SetButtonEnabled(false, DensisenTexture);
-    }
+    void DelHex() => ClearHex();
 
     void ClearHex()
     {

@@ -70,8 +70,6 @@ public sealed class csGuidedMissile : Projectile
 
     protected override void OnFrame()
     {
-        if (Time.Delta == 0)
-            return;
         if (Guided && Target.Exists())
             TakeAim(Target.Position);
         Weave();
@@ -87,7 +85,11 @@ public sealed class csGuidedMissile : Projectile
     {
         NewTargetPosition = target;
         if (Predict && Speed > 0)
-            NewTargetPosition += (target - OldTargetPosition) * Vector3.Distance(Position, target) / (Time.SmoothDelta * Speed);
+        {
+            // While time stands still there is no frame time to lead by.
+            float frame = Time.SmoothDelta == 0 ? 0.01f : Time.SmoothDelta;
+            NewTargetPosition += (target - OldTargetPosition) * Vector3.Distance(Position, target) / (frame * Speed);
+        }
         if (!Predict && ClassTool.AngleValue(target, Transform) > TargetMaxLookAngle)
             Target = null;
     }
