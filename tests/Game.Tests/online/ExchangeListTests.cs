@@ -48,6 +48,26 @@ public class ExchangeListTests
         }
     }
 
+    [GameFact]
+    public void TheArrowsStepToTheLastShipAndTheDownArrowGoesOnlyForTheFrameThatPassesIt()
+    {
+        var (game, list, server) = Open(["One", "Two", "Three"]);
+        using (server)
+        using (game)
+        {
+            var (up, down) = (list.scroll.arrowL.Object, list.scroll.arrowR.Object);
+            Assert.Equal((false, true), (up.Active, down.Active));
+            bool downWent = false;
+            game.Stepped += () => downWent |= !down.Active;
+            for (int tap = 0; tap < 4; tap++)
+                game.Click(list.scroll.arrowR);
+
+            Assert.Equal((3 * ShipList.UnitsPerEntry - 1, 2), (list.scroll.Scroll, list.nowShip));
+            Assert.True(downWent);
+            Assert.Equal((true, true), (up.Active, down.Active));
+        }
+    }
+
     sealed class Answering : IDisposable
     {
         readonly HttpListener listener = new();
