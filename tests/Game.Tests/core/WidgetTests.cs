@@ -89,7 +89,7 @@ public class WidgetTests
         Circle ring = null!;
         using var game = TestScreen.Start(furnish: () => ring = Ui.Ring());
         ring.MaxLife = 90;
-        foreach (var (life, arc, turn) in new[] { (10, 0, 330), (40, 1, 330), (80, 2, 300), (500, 2, 270) })
+        foreach (var (life, arc, turn) in new[] { (-10, 0, 30), (10, 0, 330), (40, 1, 330), (80, 2, 300), (500, 2, 270) })
         {
             ring.Life = life;
             game.Step();
@@ -97,6 +97,23 @@ public class WidgetTests
             Assert.Equal(turn, ring.crBar[arc].Transform.EulerAngles.Z, 0.01f);
         }
         Assert.Equal(90, ring.Life);
+    }
+
+    [GameTheory]
+    [InlineData(270, 0.594f, 0)]
+    [InlineData(0, 0, 0.594f)]
+    [InlineData(135, -0.42f, -0.42f)]
+    public void AHitSparksAtTheEndOfWhatIsLeftWhateverTheRingsSize(float damage, float x, float y)
+    {
+        Circle ring = null!;
+        using var game = TestScreen.Start(furnish: () => ring = Ui.Ring().Scaled(0.5f).At(1, 2));
+        ring.Life = ring.MaxLife;
+        game.Step();
+        ring.Damege(damage);
+        var spark = Assert.Single(ring.Object.AllInTree<ParticleSystem>());
+        Assert.Equal(1 + x, spark.Position.X, 0.01f);
+        Assert.Equal(2 + y, spark.Position.Y, 0.01f);
+        Assert.Equal(0, spark.Position.Z);
     }
 
     [GameTheory]

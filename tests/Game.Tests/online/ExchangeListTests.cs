@@ -48,34 +48,94 @@ public class ExchangeListTests
         }
     }
 
+    [GameFact]
+    public void TheArrowsStepToTheLastShipAndTheDownArrowGoesOnlyForTheFrameThatPassesIt()
+    {
+        var (game, list, server) = Open(["One", "Two", "Three"]);
+        using (server)
+        using (game)
+        {
+            var (up, down) = (list.scroll.arrowL.Object, list.scroll.arrowR.Object);
+            Assert.Equal((false, true), (up.Active, down.Active));
+            bool downWent = false;
+            game.Stepped += () => downWent |= !down.Active;
+            for (int tap = 0; tap < 4; tap++)
+                game.Click(list.scroll.arrowR);
+
+            Assert.Equal((3 * ShipList.UnitsPerEntry - 1, 2), (list.scroll.Scroll, list.nowShip));
+            Assert.True(downWent);
+            Assert.Equal((true, true), (up.Active, down.Active));
+        }
+    }
+
+    [GameFact]
+    public void ARankingReplyThatComesWhileTheListShowsAStrangersShipSavesThePlayersOwnDesign()
+    {
+        var query = new TaskCompletionSource();
+        // However slowly this machine runs the game up to the exchange, the reply must not be given up on.
+        Orvane.Engine.WebRequest.Timeout = TimeSpan.FromMinutes(1);
+        using var server = new Answering(async request =>
+        {
+            if (!request.Url!.AbsolutePath.Contains("classes/", StringComparison.Ordinal))
+                return Reply(["Stranger"]);
+            if (request.Url.Query.Contains("where", StringComparison.Ordinal))
+                await query.Task;
+            return request.HttpMethod == "POST" ? "{}" : "[]";
+        });
+        using var game = TestGame.Start(new Setup { FirstScene = SceneNames.ScoreList, Server = server.Address, Save = state => state.userName = "Ada" });
+        var own = Enumerable.Range(0, 50).Select(slot => game.Saved($"partsNo{slot}")).ToList();
+        Scene.Find<ScoreList>()!.nameInput.Text = "Bea";
+        // The reply is slow, and the player has gone on to look at the exchange.
+        game.InRealTime = true;
+        game.Press("Submit");
+        ClassTool.LoadLevel(SceneNames.ShipList);
+        game.UntilScene(SceneNames.ShipList);
+        game.Until(() => Scene.Find<ShipList>()!.nowShip == 0);
+        Assert.Equal(Build.GetPartsNo(Dinghy)[0], GlobalParam.GetInstance().partsNo[0]);
+        query.SetResult();
+
+        game.Until(() => game.SavedText("userName") == "Bea");
+        Assert.Equal(own, Enumerable.Range(0, 50).Select(slot => game.Saved($"partsNo{slot}")));
+    }
+
     sealed class Answering : IDisposable
     {
         readonly HttpListener listener = new();
+        readonly Func<HttpListenerRequest, Task<string>> reply;
 
         public Answering(string reply)
+            : this(_ => Task.FromResult(reply))
         {
+        }
+
+        public Answering(Func<HttpListenerRequest, Task<string>> reply)
+        {
+            this.reply = reply;
             var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
             probe.Start();
             Address = new($"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/");
             probe.Stop();
             listener.Prefixes.Add(Address.ToString());
             listener.Start();
-            _ = Serve(System.Text.Encoding.UTF8.GetBytes(reply));
+            _ = Serve();
         }
 
         public Uri Address { get; }
 
         public void Dispose() => listener.Close();
 
-        async Task Serve(byte[] body)
+        async Task Serve()
         {
             while (listener.IsListening)
-            {
-                var context = await listener.GetContextAsync();
-                context.Response.ContentLength64 = body.Length;
-                await context.Response.OutputStream.WriteAsync(body);
-                context.Response.Close();
-            }
+                _ = Answer(await listener.GetContextAsync());
+        }
+
+        async Task Answer(HttpListenerContext context)
+        {
+            byte[] body = System.Text.Encoding.UTF8.GetBytes(await reply(context.Request));
+            context.Response.ContentLength64 = body.Length;
+            await context.Response.OutputStream.WriteAsync(body);
+            context.Response.Close();
         }
     }
 }

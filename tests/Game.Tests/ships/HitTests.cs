@@ -128,6 +128,35 @@ public class HitTests
         Assert.Equal(player.maxLife, player.Life);
     }
 
+    [GameFact]
+    public void ALastBossGivesEachPartInTurn0_8SecondsToBreakAwayAsAWreckUntilTheCoreIsGone()
+    {
+        using var game = Start();
+        Player("");
+        var boss = Hulk(Row("armour", "armour", "armour", "armour", "armour", "armour", "armour"));
+        boss.ShotType = SHOTTYPE.LastBoss;
+        game.Step();
+        var parts = boss.shootr.ToList();
+        parts[1].Dead(null);
+        game.Step();
+
+        float clock = 0;
+        var freedAt = new float?[parts.Count];
+        game.Stepped += () =>
+        {
+            clock += Time.Delta;
+            for (int i = 0; i < parts.Count; i++)
+                freedAt[i] ??= parts[i].OrNull() is { MoveType: MOVETYPE.Lost } ? MathF.Round(clock, 1) : null;
+        };
+        boss.Dead(null);
+        game.Wait(3);
+        // It blew up just before its turn, and is still there, unseen.
+        parts[3].Dead(null);
+        game.Wait(4);
+
+        Assert.Equal([0.8f, null, 2.4f, null, 4.0f, null, null], freedAt);
+    }
+
     [GameTheory]
     [InlineData(0, 0, 1)]
     [InlineData(3, 0, 2)]

@@ -100,6 +100,39 @@ public class EditorDraggingTests : EditorTest
     }
 
     [GameFact]
+    public void TheListGivesAsSoonAsItIsShownAndTheDesignThenTakesTheLatticeBack()
+    {
+        var design = Layout((Corvette, 0, 0), (Wing, 2, 0));
+        Enter(save =>
+        {
+            Array.Fill(save.unlock, 3);
+            save.maxParts = 20;
+            Saves.Fly(save, design);
+        });
+        game.Until(() => Editor.list.selectObj.Count > 0);
+        var entry = Editor.list.selectObj[0];
+        Assert.False(Editor.IsLoaded);
+        Assert.Equal(("3", true), (entry.Text, entry.Enable));
+
+        // Taken from the list and still held when the design comes up, which clears the lattice.
+        game.Input.MovePointer(Dockhand.PointOf(entry.Position));
+        game.Step();
+        game.Input.Set(Key.Mouse0, true);
+        game.Step(2);
+        game.Input.MovePointer(Dockhand.PointOf(0, 3));
+        game.Step(2);
+        Assert.Single(Editor.moveButton);
+        game.Until(() => Editor.IsLoaded);
+        game.Step(2);
+        game.Input.Set(Key.Mouse0, false);
+        game.Wait(1);
+
+        Assert.Equal([(Corvette, 0, 0), (Wing, 2, 0)], dock.Layout);
+        dock.Pick(2, 0);
+        Assert.Equal(Wing, Selected.No);
+    }
+
+    [GameFact]
     public void ANameTagPicksItsPart()
     {
         Open();

@@ -43,7 +43,7 @@ public sealed class Bar : Gauge
 
     protected override void OnFrame()
     {
-        FollowBody();
+        FollowBody(SceneRig.mainCamera);
         if (MaxLife >= 1)
             Draw();
         blink += Time.Delta;

@@ -25,13 +25,13 @@ public sealed class Circle : Gauge
     /// <summary>Degrees of ring for each unit of life, taken when the ring starts: the blink of a full ring goes by it ever after.</summary>
     float? blinkScale;
 
-    /// <summary>In degrees.</summary>
-    float Filled => MaxLife > 0 ? FullTurn * Maths.Clamp01(Life / MaxLife) : 0;
+    /// <summary>In degrees. A life below none turns the first arc back past its start.</summary>
+    float Filled => Life * (FullTurn / MaxLife);
 
     public void Damege(float damege)
     {
         Life -= damege;
-        var tip = Position.WithZ(0) + ClassTool.AddArrow3d(FullTurn - Filled, Radius * Transform.WorldScale.X);
+        var tip = Position.WithZ(0) + ClassTool.AddArrow3d(FullTurn - Filled, Radius);
         ps.Copy(tip).DestroyAfter(2).Transform.SetParent(Transform);
         hitTime = 0.7f;
     }
@@ -53,16 +53,17 @@ public sealed class Circle : Gauge
 
     protected override void OnLateFrame()
     {
-        Life = MathF.Min(Life, MaxLife);
-        int shown = Math.Min((int)(Filled / Quarter), crBar.Length - 1);
-        crBar[shown].Transform.LocalEulerAngles = new(0, 0, shown * Quarter - Filled);
+        float filled = Filled;
+        int shown = Math.Clamp((int)MathF.Floor(filled / Quarter), 0, crBar.Length - 1);
+        crBar[shown].Transform.LocalEulerAngles = new(0, 0, filled >= FullTurn ? -Quarter : shown * Quarter - filled);
+        if (filled >= FullTurn)
+            Life = MaxLife;
         for (int arc = 0; arc < crBar.Length; arc++)
-        {
             crBar[arc].Active = blink && arc == shown;
-            sr[arc].Color = hitTime > 0 ? Color.Red : Color.Green;
-        }
+        FollowBody(SceneRig.zoomCamera);
+        foreach (var arc in sr[..^1])
+            arc.Color = hitTime >= 0 ? Color.Red : Color.Green;
         hitTime -= Time.Delta;
-        FollowBody();
     }
 
     IEnumerable<Wait> WaitAndBlink()

@@ -11,13 +11,14 @@ public abstract class Gauge : Script
     /// <summary>Seconds left of the flash after a hit.</summary>
     public float hitTime;
 
-    protected void FollowBody()
+    /// <param name="world">The camera that the body is seen through.</param>
+    protected void FollowBody(Camera world)
     {
         if (parentObj == null)
             return;
         if (!parentObj.Exists() || parentObj.deadFlag)
             Object.Destroy();
         else
-            Position = SceneRig.WorldToUi((parentObj.TurretMakePoint.OrNull() ?? parentObj.Transform).Position) + BelowBody;
+            Position = SceneRig.uiCamera.ViewportToWorld(world.WorldToViewport((parentObj.TurretMakePoint.OrNull() ?? parentObj.Transform).Position)) + BelowBody;
     }
 }

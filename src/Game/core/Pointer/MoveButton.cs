@@ -6,7 +6,7 @@ public sealed partial class MoveButton : Script
     /// <summary>Models are as far from the world camera as this UI depth is from the UI camera.</summary>
     public const float ModelDepth = -47.6f;
 
-    /// <summary>How far a part without a function lies below the others, for a camera that looks along −z.</summary>
+    /// <summary>How far a part without a function lies below the others in z.</summary>
     public const float PlainHullLift = 0.2f;
 
     /// <summary>The part that follows the row, and one that it only holds for its screen.</summary>
@@ -98,9 +98,8 @@ public sealed partial class MoveButton : Script
         var under = uiCamera.WorldToViewport(Position.WithZ(ModelDepth));
         if (obj.Exists())
         {
-            // The lift runs along the line of sight, or a hull at the edge of the screen would leave its row.
-            float lift = obj.attackPattern == ATTACK_PATTERN.None ? -PlainHullLift * mainCamera.Transform.Forward.Z : 0;
-            obj.Position = mainCamera.ViewportToWorld(under.WithZ(under.Z + lift));
+            float lift = obj.attackPattern == ATTACK_PATTERN.None ? PlainHullLift : 0;
+            obj.Position = mainCamera.ViewportToWorld(under) - new Vector3(0, 0, lift);
         }
         obj2.OrNull()?.Transform.Position = mainCamera.ViewportToWorld(under);
     }

@@ -54,7 +54,7 @@ public abstract class ListScreen : Script
         return isPressed;
     }
 
-    protected void ScrollThrough(int entries) => scroll.Advance(entries * UnitsPerEntry - 1);
+    protected void ScrollThrough(int entries) => scroll.ReadLines(entries, UnitsPerEntry);
 
     /// <summary>Columns stand one UI unit apart, the first at <see cref="LeftEdge"/>.</summary>
     protected void PlaceColumn(Label lines, int column) =>

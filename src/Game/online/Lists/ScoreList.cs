@@ -72,6 +72,7 @@ public sealed class ScoreList : ListScreen
         ScrollThrough(maxList);
         for (int column = 0; column < tmInfo.Length; column++)
             PlaceColumn(tmInfo[column], column);
+        scroll.Move();
     }
 
     static void Submit(BackendObject entry)

@@ -66,6 +66,7 @@ public sealed class ShipList : ListScreen
         if (current != nowShip)
             Show(current);
         PlaceColumn(tm, 0);
+        scroll.Move();
     }
 
     IEnumerable<Wait> WaitAndLoad()

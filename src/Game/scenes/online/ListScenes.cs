@@ -76,7 +76,7 @@ static class ListScenes
         screen.padInfo = Ui.Sprite(KeyGlyphs.Stick("R")).At(5.1f, 0).Object;
 
         var scroll = screen.scroll = ShipyardKit.Scroll(ArrowsX, dragFrom: Screen.Width - Screen.Width / 8);
-        (scroll.dragGain, scroll.wheelSpeed, scroll.glides) = (10, 500, false);
+        (scroll.dragGain, scroll.wheelSpeed) = (10, 500);
         Ui.Sprite("ui/scroll-track").At(ListScroll.ScrollbarX, 0);
         scroll.scrollbar = Ui.Sprite("ui/scroll-thumb").At(ListScroll.ScrollbarX, 2.6f).Object;
         holder.Add(screen);

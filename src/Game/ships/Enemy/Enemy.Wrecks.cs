@@ -5,14 +5,11 @@ public sealed partial class Enemy
 {
     const float WreckSeconds = 30, ShockWaveReach = 3, ShockWaveDamagePerUnit = 100;
 
-    /// <summary>Parts break away one by one for as long as the core burns.</summary>
+    /// <summary>Each part in turn has 0.8 s to break away, for as long as the core burns: those still aboard when it goes, go with it.</summary>
     public IEnumerable<Wait> WaitAndParts()
     {
         foreach (var part in shootr)
         {
-            // Parts already shot away take no turn, or the core would burn out before the survivors come loose.
-            if (!CanBreakAway(part))
-                continue;
             yield return Wait.Seconds(0.8f);
             if (!CanBreakAway(part))
                 continue;
@@ -26,6 +23,7 @@ public sealed partial class Enemy
         }
     }
 
+    /// <summary>A part that has blown up is only unseen until it goes, and leaves no wreck.</summary>
     static bool CanBreakAway(Enemy? part) => part.OrNull() is { noBuy: false, deadFlag: false, rigidbody: not null };
 
     /// <summary>The wave strikes the body's own side.</summary>

@@ -1,6 +1,6 @@
 namespace Orvane.Game;
 
-/// <summary>The position of a list that is moved by dragging, the wheel, the right stick and two arrows, and that glides on.</summary>
+/// <summary>The position of a list that is moved by dragging, the wheel, the right stick and two arrows.</summary>
 public sealed class ListScroll : Script
 {
     /// <summary>The row pitch, in pixels.</summary>
@@ -32,9 +32,6 @@ public sealed class ListScroll : Script
     /// <summary>How far the list moves for a pixel of a drag, and for a unit of the wheel's axis.</summary>
     public float dragGain = 1, wheelSpeed = 200;
 
-    /// <summary>Without this, no movement carries over into the next frame.</summary>
-    public bool glides = true;
-
     /// <summary>In pixels: the offset, its loss per frame, and the pointer's height in the last frame.</summary>
     public float Scroll, AddScroll, ScrollPoint;
 
@@ -44,10 +41,39 @@ public sealed class ListScroll : Script
     /// <summary>The list has been scrolled since the last press began.</summary>
     public bool IsMove;
 
-    /// <summary>Reads one frame's input and moves the list.</summary>
+    /// <summary>Reads one frame's input and moves the list, which glides on and comes to rest at either end.</summary>
     /// <param name="range">The largest offset.</param>
     /// <param name="takesDrags">False while the pointer is dragging something else.</param>
     public void Advance(float range, bool takesDrags = true)
+    {
+        ReadInput(takesDrags);
+        IsMove |= MathF.Abs(AddScroll) > ScrollingSpeed;
+        Scroll -= AddScroll;
+        StopAtEnds(MathF.Max(range, 0));
+    }
+
+    /// <summary>
+    /// Reads one frame's input for a list of lines that does not glide. The ends hold the position as it was before this
+    /// frame's movement, which <see cref="Move"/> adds once the lines are placed: so the list may run past its last line
+    /// for a frame, and then stops on it.
+    /// </summary>
+    /// <param name="entries">Lines, each <paramref name="unitsPerEntry"/> apart.</param>
+    public void ReadLines(int entries, int unitsPerEntry)
+    {
+        ReadInput(takesDrags: true);
+        float last = entries * unitsPerEntry - 1;
+        arrowL.Object.Active = arrowR.Object.Active = true;
+        if (Scroll <= 0)
+            (Scroll, arrowL.Object.Active, arrowL.OnePush) = (0, false, false);
+        if (Scroll / unitsPerEntry > entries)
+            (Scroll, arrowR.Object.Active, arrowR.OnePush) = (last, false, false);
+        scrollbar?.Transform.Position = new(ScrollbarX, (Scroll - last / 2) / last * -ScrollbarTravel, 0);
+    }
+
+    /// <summary>Adds the movement that <see cref="ReadLines"/> read, and keeps none of it for the next frame.</summary>
+    public void Move() => (Scroll, AddScroll) = (Scroll - AddScroll, 0);
+
+    void ReadInput(bool takesDrags)
     {
         FollowPointer(takesDrags);
         if (Input.Axis(Axes.Wheel) is not 0 and var wheel)
@@ -56,11 +82,6 @@ public sealed class ListScroll : Script
             AddScroll = stick * StickSpeed;
         FollowArrow(arrowR, space);
         FollowArrow(arrowL, -space);
-        IsMove |= MathF.Abs(AddScroll) > ScrollingSpeed;
-        Scroll -= AddScroll;
-        if (!glides)
-            AddScroll = 0;
-        StopAtEnds(MathF.Max(range, 0));
     }
 
     /// <summary>The UI point of something that is <paramref name="down"/> pixels into the list.</summary>

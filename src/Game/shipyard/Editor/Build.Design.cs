@@ -15,7 +15,7 @@ public sealed partial class Build
 
     Routine loading = Routine.Finished;
 
-    /// <summary>The placed parts are the design. Until then it is only in the layout slots, and nothing can be placed.</summary>
+    /// <summary>The placed parts are the design. Until then it is only in the layout slots.</summary>
     public bool IsLoaded { get; private set; }
 
     IEnumerable<Enemy> DesignParts => IsLoaded ? moveButton.Select(part => part.obj!) : OwnedSlots().Select(slot => slot.Entry);
@@ -57,7 +57,6 @@ public sealed partial class Build
         ShowCore();
         while (moveButton.Count > 0)
             Discard(moveButton[^1]);
-        CountOtherDesigns();
         foreach (var slot in OwnedSlots())
             MakeButton(slot, new Vector3(slot.X, slot.Y, 0) / SlotUnits);
         IsLoaded = true;

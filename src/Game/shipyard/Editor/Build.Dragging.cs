@@ -102,7 +102,7 @@ public sealed partial class Build
 
     void PickPart()
     {
-        if (posMouse.X >= BandRight || selectCancel > 0 || holdFlag)
+        if (posMouse.X >= BandRight || selectCancel > 0)
             return;
         for (int tried = 0; tried < moveButton.Count; tried++)
         {

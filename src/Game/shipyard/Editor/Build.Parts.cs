@@ -19,7 +19,7 @@ public sealed partial class Build
     /// <summary>How many of each part number are placed.</summary>
     readonly int[] useParts = new int[GlobalParam.PartNumbers];
 
-    bool HasRoom => IsLoaded && moveButton.Count < State.maxParts;
+    bool HasRoom => moveButton.Count < State.maxParts;
 
     static LayoutSlot Fresh(int part) => new(part, X: 0, Y: 0, Paint: 0, Size: 0, Turn: 0, Weapon: 0);
 

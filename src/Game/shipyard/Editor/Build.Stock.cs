@@ -65,10 +65,11 @@ public sealed partial class Build
 
     void ListUpdate()
     {
+        CountOtherDesigns();
         foreach (var entry in list.selectObj)
         {
             int part = entry.obj!.No, count = State.unlock[part] - useParts[part] - usedElsewhere[part];
-            entry.Text = IsLoaded ? $"{count}" : "";
+            entry.Text = $"{count}";
             entry.Enable = HasRoom && count > 0;
             entry.TextColor = entry.Enable ? Color.White : Color.Gray;
         }
