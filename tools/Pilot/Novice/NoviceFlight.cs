@@ -4,13 +4,14 @@ namespace Orvane.Pilot;
 /// Flies one battle as a newcomer at the keyboard: looks at the screen, takes a moment to react, and works the keys that the
 /// hints and the controls table teach. What it knows of the battle comes through <see cref="Eyes"/> alone.
 /// </summary>
-public sealed class NoviceFlight(Session game, Goal goal, Random dice)
+/// <param name="reaction">Times a person's reaction time: 2 or 3 for a slower player.</param>
+public sealed class NoviceFlight(Session game, Goal goal, Random dice, float reaction = 1)
 {
     /// <summary>Pointing on the turret ring, the finger stays so long before it lets go.</summary>
     const float SecondsOnRing = 0.3f;
 
     readonly Hand hand = new(game.Input);
-    readonly NoviceMind mind = new(goal, dice);
+    readonly NoviceMind mind = new(goal, dice) { Reaction = reaction };
 
     static bool IsOn => Scene.Name == SceneNames.View && !ClassTool.FadeFlag;
 
