@@ -13,6 +13,7 @@ var only = new Option<string>("--only") { Description = "Just those whose name c
 var minutes = new Option<float>("--minutes") { Description = "Minutes of game time, shared among the screens", Required = true };
 var starter = new Option<bool>("--starter") { Description = "Fly the ship of a new game" };
 var idle = new Option<bool>("--idle") { Description = "Touch nothing during the battle" };
+var reaction = new Option<float>("--reaction") { Description = "Times a person's reaction time, for a slower player", DefaultValueFactory = _ => 1 };
 var slot = new Argument<int>("slot") { Description = "The mission's slot, from 0" };
 slot.AcceptOnlyFromAmong([.. Enumerable.Range(0, Saves.MissionCount).Select(number => $"{number}")]);
 var slots = new Argument<int[]>("slot") { Description = "The missions' slots, from 0", Arity = ArgumentArity.OneOrMore, HelpName = "slot" };
@@ -27,8 +28,8 @@ Add(new("tour", "Visit every screen in a real window and save a picture of each"
 Add(new("mission", "Fly one mission in a ship fit for it") { slot, optionalPictures, starter, idle },
     (given, setup) => OneMission.Run(setup, given.GetValue(slot), given.GetValue(starter), given.GetValue(idle)));
 Add(new("campaign", "Play from an empty data folder to the ending"), (_, setup) => Campaign.Run(setup));
-Add(new("novice", "Fly missions with a person's limits: only what is drawn, slow reactions, aim that errs") { slots, optionalPictures, starter },
-    (given, setup) => Novice.RunAll(setup, given.GetValue(slots)!, given.GetValue(starter)));
+Add(new("novice", "Fly missions with a person's limits: only what is drawn, slow reactions, aim that errs") { slots, optionalPictures, starter, reaction },
+    (given, setup) => Novice.RunAll(setup, given.GetValue(slots)!, given.GetValue(starter), given.GetValue(reaction)));
 Add(new("monkey", "Give random input, starting from every screen in turn") { minutes },
     (given, setup) => Monkey.RunAll(setup, given.GetValue(minutes)));
 Add(new("versus", "Fight a versus battle and its rematch in two windows") { pictures }, (_, setup) => VersusMatch.Run(setup));
@@ -40,8 +41,8 @@ AddSubRun(new("tour-leg") { name, pictures }, (given, setup) => Tour.RunLeg(give
 AddSubRun(new("monkey-from") { name, minutes }, (given, setup) => Monkey.RunFrom(given.GetValue(name)!, setup, given.GetValue(minutes)));
 AddSubRun(new("versus-player") { name, server, pictures },
     (given, setup) => VersusMatch.Play(setup with { Server = new(given.GetValue(server)!) }, given.GetValue(name)!));
-AddSubRun(new("novice-slot") { slot, optionalPictures, starter },
-    (given, setup) => Novice.RunSlot(setup, given.GetValue(slot), given.GetValue(starter)));
+AddSubRun(new("novice-slot") { slot, optionalPictures, starter, reaction },
+    (given, setup) => Novice.RunSlot(setup, given.GetValue(slot), given.GetValue(starter), given.GetValue(reaction)));
 AddSubRun(new("bench-one") { name, fullSize }, (given, setup) => Bench.RunOne(given.GetValue(name)!, setup with { HoldsFrameRate = !given.GetValue(fullSize) }));
 return pilot.Parse(args).Invoke();
 

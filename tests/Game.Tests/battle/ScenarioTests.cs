@@ -33,6 +33,31 @@ public class ScenarioTests
         game.UntilScene(SceneNames.VsClear);
     }
 
+    /// <summary>
+    /// The operator says "Full ahead, Captain. Stay on her tail." A new ship that does just that keeps her ahead for the first
+    /// quarter of a minute, and then comes up on her stern, close enough to shoot, without having passed her.
+    /// </summary>
+    [GameFact]
+    public void AtFullAheadANewShipComesUpBehindTheFirstChaseInsteadOfOvertakingHer()
+    {
+        using var game = Start(VSMODE.CruiseShip, ship: OpenSpace.StarterShip,
+            save: _ => View.mission = Scenes.Missions.All.First(mission => mission.vsMode == VSMODE.CruiseShip));
+        game.Until(() => View.enemyTarget.Exists());
+        var quarry = Opponent;
+        game.Input.Set(Key.W, true);
+        float start = Time.Now;
+        for (var way = Vector3.Zero; Time.Now < start + 15 || way.Length() > 4; game.Step())
+        {
+            way = (quarry.Position - Player.Position).WithY(0);
+            float bearing = Maths.DeltaAngle(Player.Transform.EulerAngles.Y, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
+            Assert.True(MathF.Abs(bearing) < 45 && way.Length() is > 1 and < 15 && Time.Now < start + 30,
+                $"{way.Length():0.0} away at {bearing:0}° after {Time.Now - start:0.0} s");
+            game.Input.Set(Key.D, bearing > 3);
+            game.Input.Set(Key.A, bearing < -3);
+        }
+        Assert.Equal(EventNo.None, View.eventNo);
+    }
+
     [GameTheory]
     [InlineData(GlobalParam.English, "Hold W or ↑", "Push the left stick up")]
     [InlineData(GlobalParam.Japanese, "W か ↑", "左スティックを上に倒して")]

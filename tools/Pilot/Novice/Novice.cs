@@ -14,10 +14,12 @@ static class Novice
     const float SecondsBetweenPictures = 8;
 
     /// <param name="starterShip">Flies the ship of a new game in place of one fit for the slot.</param>
-    public static int RunAll(Setup setup, int[] slots, bool starterShip)
+    /// <param name="reaction">Times a person's reaction time.</param>
+    public static int RunAll(Setup setup, int[] slots, bool starterShip, float reaction = 1)
     {
         using var display = setup.PictureFolder == null ? null : VirtualDisplay.StartIfNeeded();
-        string[] options = [.. setup.PictureFolder == null ? [] : new[] { "--out", setup.PictureFolder }, .. starterShip ? ["--starter"] : Array.Empty<string>()];
+        string[] options = [.. setup.PictureFolder == null ? [] : new[] { "--out", setup.PictureFolder }, .. starterShip ? ["--starter"] : Array.Empty<string>(),
+            "--reaction", $"{reaction}"];
         var runs = SubRun.All(slots.Select(slot => (string[])["novice-slot", $"{slot}", "--seed", $"{setup.Seed}", "--lang", setup.Language, .. options]));
         var rows = runs.SelectMany(run => run.Lines).Where(line => line.StartsWith("slot ", StringComparison.Ordinal))
             .OrderBy(line => int.Parse(line.Split(' ', ':')[1], CultureInfo.InvariantCulture)).ToList();
@@ -35,7 +37,8 @@ static class Novice
 
     /// <summary>Flies one slot from a save that has cleared the slots before it, and prints a line for each try and the slot's row last.</summary>
     /// <param name="starterShip">In the ship of a new game, in place of the best that the rewards so far make.</param>
-    public static void RunSlot(Setup setup, int slot, bool starterShip)
+    /// <param name="reaction">Times a person's reaction time.</param>
+    public static void RunSlot(Setup setup, int slot, bool starterShip, float reaction = 1)
     {
         using var display = setup.PictureFolder == null ? null : VirtualDisplay.StartIfNeeded();
         using var game = new Session(setup with
@@ -50,7 +53,7 @@ static class Novice
         {
             int clearedBefore = game.State.clear[slot];
             harbour.Launch(slot);
-            var flight = new NoviceFlight(game, GoalOf(Missions.All[slot]), dice)
+            var flight = new NoviceFlight(game, GoalOf(Missions.All[slot]), dice, reaction)
             {
                 SecondsBetweenPictures = setup.PictureFolder == null ? float.PositiveInfinity : SecondsBetweenPictures,
             };

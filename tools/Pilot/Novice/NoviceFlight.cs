@@ -4,13 +4,19 @@ namespace Orvane.Pilot;
 /// Flies one battle as a newcomer at the keyboard: looks at the screen, takes a moment to react, and works the keys that the
 /// hints and the controls table teach. What it knows of the battle comes through <see cref="Eyes"/> alone.
 /// </summary>
-public sealed class NoviceFlight(Session game, Goal goal, Random dice)
+/// <param name="reaction">Times a person's reaction time: 2 or 3 for a slower player.</param>
+public sealed class NoviceFlight(Session game, Goal goal, Random dice, float reaction = 1)
 {
     /// <summary>Pointing on the turret ring, the finger stays so long before it lets go.</summary>
     const float SecondsOnRing = 0.3f;
 
+    /// <summary>No turn is held for longer.</summary>
+    const float LongestTurn = 1;
+
+    static readonly Key[] TurnKeys = [Key.A, Key.D];
+
     readonly Hand hand = new(game.Input);
-    readonly NoviceMind mind = new(goal, dice);
+    readonly NoviceMind mind = new(goal, dice) { Reaction = reaction };
 
     static bool IsOn => Scene.Name == SceneNames.View && !ClassTool.FadeFlag;
 
@@ -92,9 +98,17 @@ public sealed class NoviceFlight(Session game, Goal goal, Random dice)
         hand.Hold(wanted, seconds);
     }
 
-    /// <summary>Holds C, looks at the ring that opens, points at a lit turret with the arrow keys, and lets go.</summary>
+    /// <summary>
+    /// Holds C, looks at the ring that opens, points at a lit turret with the arrow keys, and lets go. An open ring takes the movement
+    /// keys for itself, so the hand first finishes the turn that it is making, and leaves off a change of speed.
+    /// </summary>
     void FireTurrets(View battle, float start)
     {
+        game.TryUntil(() => !TurnKeys.Any(hand.IsHeld), LongestTurn);
+        if (!IsOn)
+            return;
+        hand.Release(Key.W);
+        hand.Release(Key.S);
         hand.Press(Key.C);
         game.Wait(mind.NextReaction());
         var pointing = IsOn ? NoviceMind.RingPointing(Eyes.Look(battle, Time.RealNow - start)) : null;

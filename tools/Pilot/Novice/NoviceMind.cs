@@ -63,8 +63,11 @@ public sealed partial class NoviceMind(Goal goal, Random dice)
     /// <summary>It has run out of patience, and left the battle by the pause menu.</summary>
     public bool HasGivenUp => hasPaused;
 
+    /// <summary>Times a person's reaction time, for a slower player.</summary>
+    public float Reaction { get; init; } = 1;
+
     /// <summary>How long the hand waits, after a glance, before it acts on it: never less than 0.3 s.</summary>
-    public float NextReaction() => 0.3f + dice.NextSingle() * 0.2f;
+    public float NextReaction() => (0.3f + dice.NextSingle() * 0.2f) * Reaction;
 
     public Orders Decide(ScreenView view)
     {
