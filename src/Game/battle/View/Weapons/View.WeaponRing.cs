@@ -73,6 +73,8 @@ public sealed partial class View
             else if (subMenu && SubGaugeSuffices && selectSubEnemy is { bulletCount: not 0 } && RingButtonIsEnabled(selectSub))
                 FireSelection();
             CloseWeaponRing();
+            // With the ring down and no finger on the right, the rules run on the next late frame.
+            CheckRulesAtOnce();
         }
         allCircle.Object.Active = allAtack.Active = false;
         allCircle.Life = 0;
@@ -80,8 +82,6 @@ public sealed partial class View
 
     void CloseWeaponRing()
     {
-        if (subMenu)
-            CheckRulesAtOnce();
         subMenu = pointDot.Active = weaponCircle.Active = weaponCircleArrow.Active = allAtack.Active = bgLine.Object.Active = false;
         allCircle.Life = 0;
         RemoveRingButtons(weaponTextureList);
