@@ -73,15 +73,17 @@ public sealed partial class View
             else if (subMenu && SubGaugeSuffices && selectSubEnemy is { bulletCount: not 0 } && RingButtonIsEnabled(selectSub))
                 FireSelection();
             CloseWeaponRing();
-            // With the ring down and no finger on the right, the rules run on the next late frame.
-            CheckRulesAtOnce();
         }
         allCircle.Object.Active = allAtack.Active = false;
         allCircle.Life = 0;
     }
 
+    /// <summary>Closing an open ring brings the rules forward to the next late frame. Bringing them forward in every frame
+    /// that the ring is down, with no finger on the right, cost a seeded campaign three of its early fights.</summary>
     void CloseWeaponRing()
     {
+        if (subMenu)
+            CheckRulesAtOnce();
         subMenu = pointDot.Active = weaponCircle.Active = weaponCircleArrow.Active = allAtack.Active = bgLine.Object.Active = false;
         allCircle.Life = 0;
         RemoveRingButtons(weaponTextureList);
