@@ -20,6 +20,7 @@ public static class ItemFigure
         var figure = item.Copy(place, Quaternion.Identity);
         ClassTool.MaterialDel(figure);
         figure.SetLayerOfTree(Layers.UI);
+        // It stands in the battle's own space: with its tag, the player's ship would take it for a target and fire at it.
         figure.Tag = SceneObject.NoTag;
         figure.AllInTree<RigidBody>().ForEach(physics => physics.Remove());
         if (figure.Get<Enemy>() is { } part)

@@ -39,6 +39,22 @@ public class ControlTests
     }
 
     [GameFact]
+    public void FullAheadIsCalledOutOnceTheLastOperatorMessageHasGone()
+    {
+        using var game = Start(VSMODE.Sns);
+        game.Wait(10);
+        Director.OpMsg("敵影なし", "No contact");
+        game.Hold(Key.W, 4);
+        Assert.False(Session.Shows("Max Speed"));
+
+        // The window lasts 4 s; the engine is called out at its next change.
+        game.Wait(1);
+        game.Hold(Key.S, 0.1f);
+        game.Hold(Key.W, 1);
+        Assert.True(Session.Shows("Max Speed"));
+    }
+
+    [GameFact]
     public void TheEngineOutputIsReadOutInJapaneseToo()
     {
         using var game = Start(VSMODE.Sns, save: state => state.language = GlobalParam.Japanese);

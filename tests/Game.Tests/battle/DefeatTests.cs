@@ -67,6 +67,26 @@ public class DefeatTests
         Assert.Equal((EventNo.None, (0, 0)), (View.eventNo, game.Pay));
     }
 
+    /// <summary>A win or a loss slows time down: taken in the pause, it would set the battle going again under the pause menu.</summary>
+    [GameTheory]
+    [InlineData(false, EventNo.Gekiha)]
+    [InlineData(true, EventNo.Goutin)]
+    public void AnOutcomeThatComesAsThePlayerPausesWaitsForThePauseToEnd(bool isSunk, EventNo outcome)
+    {
+        using var game = Start(VSMODE.Vs, new Mission { distance = 8, enemyShipData = Dinghy, attackWait = 1000 });
+        game.Until(() => Director.eventCount % 8 == 0);
+        (isSunk ? Player : Opponent).Life = 0;
+        game.Input.Set(Key.Escape, true);
+        game.Step();
+        game.Input.Set(Key.Escape, false);
+        game.Step(30);
+        Assert.Equal((true, 0f, EventNo.None), (Director.ispause, Time.Scale, View.eventNo));
+
+        game.Tap(Key.Escape);
+        game.Step(8);
+        Assert.Equal((false, 0.5f, outcome), (Director.ispause, Time.Scale, View.eventNo));
+    }
+
     [GameFact]
     public void AChasedShipThatGetsAwayCostsTwentyDeeds()
     {

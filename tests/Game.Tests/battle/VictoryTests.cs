@@ -4,6 +4,8 @@ namespace Orvane.Game.Tests;
 
 public class VictoryTests
 {
+    const float PickUpSeconds = 3.5f;
+
     [GameTheory]
     [InlineData(VSMODE.Vs, 10, 0, 1, SceneNames.VsClear)]
     [InlineData(VSMODE.Stg, 10, 0, 1, SceneNames.VsClear)]
@@ -65,6 +67,16 @@ public class VictoryTests
 
         static Enemy NearestWreck() =>
             Scene.WithTag<Enemy>(Tags.Enemy).ToList().Where(body => body.MoveType == MOVETYPE.Lost).MinBy(body => body.DistanceTo(Player))!;
+    }
+
+    [GameFact]
+    public void ThePickedUpPartThatTumblesOnTheScreenIsNoTarget()
+    {
+        using var game = Start(VSMODE.Sns);
+        var figure = Director.GetItem(CommonData.instance.partsList[60].Object, PickUpSeconds)!;
+        game.Wait(1.5f);
+        Assert.True(figure.Exists());
+        Assert.NotSame(figure, Player.target);
     }
 
     [GameFact]

@@ -43,16 +43,6 @@ public static partial class Ui
     public static Label Label(TextStyle style, string jp, string en, string padJp, string padEn) =>
         Label(style, jp).With(label => label.Object.Add(new PadWording { keysJa = jp, keysEn = en, padJa = padJp, padEn = padEn }));
 
-    /// <summary>A screen's name, over a rule at the top.</summary>
-    public static Label Heading(string jp, string en)
-    {
-        var heading = Label(TypeScale.Heading, jp, en).Tinted(Palette.Cyan).At(0, 2.68f);
-        var rule = Pictures.Sprite("ui/rule") with { Pivot = new(0, 0.5f) };
-        Sprite(rule).Tinted(Palette.Cyan).Under(heading).At(0, -0.22f);
-        Sprite(rule).Tinted(Palette.Cyan).Under(heading).At(0, -0.22f).Turned(180);
-        return heading;
-    }
-
     /// <summary>Puts a panel behind a label, which from then on is always as large as the text.</summary>
     public static Label OnPanel(this Label label, Sprite? look = null, float padX = 0.2f, float padY = 0.12f)
     {

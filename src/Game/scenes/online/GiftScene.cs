@@ -7,7 +7,6 @@ static class GiftScene
     static void BuildScene()
     {
         SceneFrame.Menu("shipyard");
-        Ui.Heading("ギフト", "Gift");
         var present = Cluster.Make("Present").At(0, -0.55f);
         Ui.Panel(5, 5, Glows.Glow.Sprite).Tinted(Palette.Amber.WithAlpha(0.35f)).Under(present);
         Ui.Sprite("online/present").Under(present).Sorted(UiOrder.Sprite + 1);

@@ -7,7 +7,6 @@ static class SignInScene
     static void BuildScene()
     {
         SceneFrame.Menu("hub");
-        Ui.Heading("ログイン", "Sign In");
         Ui.Panel(5, 3.7f).At(0, -0.15f);
         OnlineKit.Standing("operator", 3.95f, 0.85f);
         Ui.Label(TypeScale.Small, "ユーザー名", "User name").Tinted(Palette.Cyan).At(0, 0.35f);

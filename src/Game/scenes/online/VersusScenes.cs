@@ -13,7 +13,6 @@ static class VersusScenes
     static void BuildLobby()
     {
         SceneFrame.Menu("sky1");
-        Ui.Heading("オンライン対戦", "Online Versus");
         OnlineKit.Standing("captain", -3.3f, 0.95f).Sorted(UiOrder.Panel);
         OnlineKit.Standing("rival", 3.6f, 0.95f).Sorted(UiOrder.Panel);
 

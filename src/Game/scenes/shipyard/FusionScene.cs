@@ -17,7 +17,6 @@ static class FusionScene
     static void BuildScene()
     {
         var frame = TopView(PowerUp.MeetingX);
-        Ui.Heading("ニコイチ", "Fusion");
         Ui.Panel(3.7f, 1.9f).At(Board).BehindModels(frame);
         Ui.Sprite(Icons.Plain("plus")).Scaled(0.6f).At(Board).BehindModels(frame);
         Ui.Panel(1.3f, 2 * Ui.HalfHeight + 1, Panels.Plate).At(4.25f, 0).BehindModels(frame);

@@ -83,6 +83,39 @@ public sealed class LaserTests
         Assert.True(laser.Lasers[1].Points[1].X < -9);
     }
 
+    /// <summary>The mirror stands 4 ahead at 45 degrees and sends the side beam off towards −x, where a foe may wait.</summary>
+    [GameTheory]
+    [InlineData(false, 4, 4)]
+    [InlineData(true, 4, 4)]
+    [InlineData(true, 1, 1)]
+    public void APrismBeamThatEndsOnAShipCastsAtItUntilItHasMadeItsCount(bool viaMirror, int casts, int stretches)
+    {
+        using var range = new TestRange();
+        var foe = viaMirror ? range.Foe(4.05f, -4, "army-gunship") : range.Foe(6, 0.115f, "army-gunship");
+        if (viaMirror)
+        {
+            var mirror = new SceneObject("Mirror") { Tag = Tags.Mirror, Layer = Layers.Enemy };
+            (mirror.Transform.Position, mirror.Transform.EulerAngles) = (new(0.077f, 0, 4), new(0, 45, 0));
+            mirror.Add(new BoxCollider { Size = new(2, 2, 0.1f) });
+        }
+        var laser = range.Own.Arm<csLaser_MirrorReflect>("prism-beam");
+        var weapon = range.Own._Weapon!.Object.GetInTree<csLaserFireController>()!;
+        (weapon.ContinueLaser, weapon.ReflectLaser, laser.MaxLaserMakeCount) = ([], [laser], casts);
+        range.Own.fireFlag = true;
+        range.Game.Wait(1);
+
+        var shown = laser.Lasers.Where(line => line.Enabled).ToList();
+        Assert.Equal(stretches, shown.Count);
+        var ends = shown.Skip(viaMirror ? 1 : 0).Select(line => line.Points[1]).ToList();
+        Assert.True(ends.Count == 0 || ends.All(end => Vector3.Distance(end, ends[0]) < 0.001f && Vector3.Distance(end, foe.Position) < 1.5f));
+        Assert.Equal(casts > 1, laser.isHit);
+
+        // A ship takes one hit in each tenth of a second however many casts meet it.
+        int harm = foe.Harm();
+        range.Game.Wait(1);
+        Assert.InRange(foe.Harm() - harm, casts > 1 ? 9 * laser.damege : 0, casts > 1 ? 11 * laser.damege : 0);
+    }
+
     [GameFact]
     public void AWeakPointTakesTripleDamageAndOnlyWhileItsGunFires()
     {

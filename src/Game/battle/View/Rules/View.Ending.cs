@@ -72,8 +72,7 @@ public sealed partial class View
                 State.infoCount = (int)INFO.End;
             State.Save();
         }
-        // Once the result is on its way, the room is kept for a rematch.
-        if (Rules.Relayed && !ClassTool.FadeFlag)
+        if (Rules.Relayed)
             Relay.Disconnect();
         // Walking out before there is anything to tell skips the result screen.
         LeaveFor(Rules.Exit == SceneNames.VsClear && !HasResult ? SceneNames.MissionSelect : Rules.Exit);

@@ -13,6 +13,7 @@ public sealed partial class View
     void EventCheck()
     {
         // Before the set-up there is neither a ship to protect nor a pursuer, which would read as a defeat or a victory.
+        // In the pause nothing moves, but an outcome would slow time down and so set the battle going under the menu.
         if (isSetUp && !IsFrozen)
         {
             TintShipDisplay();

@@ -20,7 +20,7 @@ public sealed partial class View
     /// <summary>The flash behind a pick-up. The result screen still copies it after the battle's scene has closed.</summary>
     public SceneObject itemEffect = null!;
 
-    /// <summary>Seconds since the crew last said something that mattered.</summary>
+    /// <summary>Seconds since the training's last scripted event; routine remarks wait until it passes 10.</summary>
     public float opLock;
 
     /// <summary>Seconds until a fire command is called out again.</summary>
@@ -37,32 +37,25 @@ public sealed partial class View
     /// <param name="fs">The speaker's face, or "" for the operator's.</param>
     public void OpMsg(string? s, string sEn, bool windowFlag = true, string fs = "")
     {
-        if (Speak(s, sEn, windowFlag, fs) && s != "")
-            opLock = 0;
-    }
-
-    /// <summary>A routine report, which is dropped rather than talk over the story.</summary>
-    void Remark(string japanese, string english)
-    {
-        if (opLock > QuietSecondsBeforeRemarks && !kikanFlag)
-            Speak(japanese, english, true, "");
-    }
-
-    bool Speak(string? japanese, string english, bool animated, string face)
-    {
-        if (japanese == null || japanese == oldMsg)
-            return false;
-        oldMsg = japanese;
-        if (japanese.Contains('@'))
+        if (s == null || s == oldMsg)
+            return;
+        oldMsg = s;
+        if (s.Contains('@'))
             Run(WaitAndWireframe());
 
         opMsg.OrNull()?.Object.Destroy();
-        opMsg = OpenWindow(animated, face).Say(Spoken(japanese), Spoken(english == "" ? japanese : english));
+        opMsg = OpenWindow(windowFlag, fs).Say(Spoken(s), Spoken(sEn == "" ? s : sEn));
         opMsg.ScreenPos = default;
         ClassTool.Se(Sfx.Radio);
-        return true;
 
         static string Spoken(string text) => text.Replace('#', '\n').Replace("@", "");
+    }
+
+    /// <summary>A routine report, which is dropped while the training's events play out or once the return is under way.</summary>
+    void Remark(string japanese, string english)
+    {
+        if (opLock > QuietSecondsBeforeRemarks && !kikanFlag)
+            OpMsg(japanese, english);
     }
 
     TextPop OpenWindow(bool animated, string face)

@@ -59,8 +59,6 @@ public sealed partial class View
 
     void CloseWarpRing()
     {
-        if (warpMenu)
-            CheckRulesAtOnce();
         warpMenu = pointDot2.Active = warpCircle.Active = warpCircleArrow.Active = false;
         RemoveRingButtons(warpTextureList);
     }

@@ -78,6 +78,8 @@ public sealed partial class View
         allCircle.Life = 0;
     }
 
+    /// <summary>Closing an open ring brings the rules forward to the next late frame. Bringing them forward in every frame
+    /// that the ring is down, with no finger on the right, cost a seeded campaign three of its early fights.</summary>
     void CloseWeaponRing()
     {
         if (subMenu)

@@ -55,23 +55,34 @@ public sealed class csLaser_MirrorReflect : Laser
             Lasers[i].Enabled = i < stretchesShown;
     }
 
+    /// <summary>Casts until the path runs out into nothing or has made its count of casts. A path that ends on
+    /// something other than a mirror casts at it again and again, and each of those casts burns it.</summary>
     void TracePath(LayerMask layers)
     {
         LaserMaterial.TextureOffset.X = Time.Now * -3;
         (LaserFirePos, LaserFireDirt, NowLength) = (Position, Transform.Forward, LaserMaxLength);
-        for (LaserMakeCount = 0; LaserMakeCount < MaxLaserMakeCount && !isHit; LaserMakeCount++)
+        for (LaserMakeCount = 0; LaserMakeCount < MaxLaserMakeCount;)
         {
             if (!Physics.RayCast(LaserFirePos, LaserFireDirt, NowLength, layers, out var hit))
             {
+                isHit = false;
                 CreateLaser(LaserFirePos, LaserFirePos + LaserFireDirt * NowLength, true);
                 return;
             }
-            isHit = !MirrorTag.Contains(hit.Object.Tag);
-            CreateLaser(LaserFirePos, hit.Point, !isHit);
-            if (isHit)
+            LaserMakeCount++;
+            foreach (string mirror in MirrorTag)
+            {
+                if (hit.Object.Tag == mirror)
+                {
+                    isHit = false;
+                    CreateLaser(LaserFirePos, hit.Point, true);
+                    BounceOff(hit);
+                    break;
+                }
+                isHit = true;
+                CreateLaser(LaserFirePos, hit.Point, false);
                 EndOn(hit);
-            else
-                BounceOff(hit);
+            }
         }
     }
 
