@@ -16,21 +16,15 @@ static class VersusScenes
         OnlineKit.Standing("captain", -3.3f, 0.95f).Sorted(UiOrder.Panel);
         OnlineKit.Standing("rival", 3.6f, 0.95f).Sorted(UiOrder.Panel);
 
-        var panel = Ui.Panel(4.7f, 3.55f).At(0, 0.45f).Sorted(UiOrder.Panel + 1);
-        Ui.Label(TypeScale.Display, "VS").Tinted(Palette.Amber).Under(panel).At(0, 1.35f);
-        Ui.Label(TypeScale.Small with { MaxWidth = 520, Wrap = true },
-                "同じサーバーにいる最大4人で対戦します。\n自慢の戦艦で、相手のコアを撃ち抜こう。",
-                "Up to four captains on the same server.\nFly your own design, and destroy the rival's core.")
-            .Under(panel).At(0, 0.68f);
-
-        var controls = Cluster.Make("Controls").Under(panel).At(0, -0.4f);
+        var panel = Ui.Panel(4.7f, 2.6f).At(0, 0.2f).Sorted(UiOrder.Panel + 1);
+        var controls = Cluster.Make("Controls").Under(panel).At(0, 0.2f);
         Ui.Label(TypeScale.Small, "あなたの名前", "Your name").Tinted(Palette.Cyan).Under(controls).At(0, 0.42f);
         new SceneObject("Launcher").Add(new Launcher
         {
             controlPanel = controls.Object,
             nameInput = OnlineKit.NameInput(360).Under(controls),
             loaderAnime = MarkTemplates.LoadingMark().Under(panel).At(0, -0.25f).Hidden().Object,
-            feedbackText = Ui.Label(Feedback with { MaxHeight = 110 }).Tinted(Palette.Muted).Under(panel).At(0, -1.6f),
+            feedbackText = Ui.Label(Feedback with { MaxHeight = 110 }).Tinted(Palette.Muted).Under(panel).At(0, -1.15f),
             PlayTexture = Icons.Plain("fight", Palette.Amber), CancelTexture = Icons.Button("back"),
             buttonBg = Pictures.Sprite("ui/backdrop-wide-amber"),
         });
