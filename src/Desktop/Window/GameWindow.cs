@@ -137,6 +137,12 @@ public sealed partial class GameWindow : IHost, IDisplay, IDisposable
         Raylib.CloseWindow();
     }
 
+    void IDisplay.FillScreen()
+    {
+        if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+            Raylib.ToggleBorderlessWindowed();
+    }
+
     void IDisplay.Draw()
     {
         if (!draws)

@@ -11,6 +11,9 @@ public sealed class HeadlessHost : IHost, IDisplay, IClipboard, IBrowser
     public string ClipboardText { get; set; } = "";
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>A script has asked for the whole screen.</summary>
+    public bool FillsScreen { get; private set; }
+
     [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "A tool steps the host that it made, as it would step a window.")]
     public void Step() => World.RunFrame(1f / Time.TargetFrameRate);
 
@@ -29,4 +32,6 @@ public sealed class HeadlessHost : IHost, IDisplay, IClipboard, IBrowser
     void IBrowser.Open(Uri address) => OpenedLinks.Add(address);
 
     void IDisplay.Draw() { }
+
+    void IDisplay.FillScreen() => FillsScreen = true;
 }

@@ -67,14 +67,28 @@ public class SmallScriptTests
         Assert.Equal(Color.Blue, model.Color);
     }
 
+    [GameFact]
+    public void AWireframeDrawsItsModelsCornersTwoAtATime()
+    {
+        using var game = TestScreen.Start();
+        Vector3[] corners = [new(0, 0, 0), new(1, 0, 0), new(0, 1, 0), new(1, 1, 0), new(2, 0, 0), new(2, 1, 0)];
+        var mesh = new Mesh("two triangles", Array.ConvertAll(corners, corner => new Vertex(corner, new(0, 0, 1), Vector2.Zero, Color.White)));
+        var model = new SceneObject("Model").Add(new MeshRenderer { Mesh = mesh });
+        model.Object.Add<Wireframe>();
+        game.Step();
+        var lines = model.Object.AllInTree<LineRenderer>().Select(line => (line.Points[0], line.Points[1]));
+        Assert.Equal([(corners[0], corners[1]), (corners[2], corners[3]), (corners[4], corners[5])], lines);
+        Assert.False(model.Enabled);
+    }
+
     [GameTheory]
-    [InlineData(1280, 720, 1280, 720)]
-    [InlineData(3640, 2048, 1820, 1024)]
-    public void OnlyAVeryFineScreenIsDrawnSmaller(int width, int height, int drawnWidth, int drawnHeight)
+    [InlineData(1280, 720, 1280, 720, false)]
+    [InlineData(3640, 2048, 1820, 1024, true)]
+    public void OnlyAVeryFineScreenIsDrawnSmallerOverTheWholeScreen(int width, int height, int drawnWidth, int drawnHeight, bool fills)
     {
         Screen.Shown = (width, height);
         using var game = TestScreen.Start(furnish: () => new SceneObject("Cap").Add<ScreenScale>());
-        Assert.Equal((drawnWidth, drawnHeight), Screen.Resolution);
+        Assert.Equal((drawnWidth, drawnHeight, fills), (Screen.Resolution.Width, Screen.Resolution.Height, game.Host.FillsScreen));
     }
 
     [GameFact]

@@ -40,6 +40,19 @@ public class HubTests
     }
 
     [GameFact]
+    public void TheFusionLessonsSpotlightLeavesThePadsMarkerWhereItWasAndTheConfirmKeyPressesTheSpotlitButton()
+    {
+        using var game = Hub.Start(save => (save.infoCount, save.mission) = ((int)INFO.Play2, 2));
+        game.Tap(Key.Right);
+        var marker = Hub.Screen.selectButton.Transform.Position;
+        Assert.Equal(ClassTool.GetButton(Hub.Screen.BuildTexture)!.Position, marker);
+        Assert.NotEqual(ClassTool.GetButton(Hub.Screen.PowerUpTexture)!.Position, marker);
+
+        game.Tap(Key.Pad0);
+        game.UntilScene(SceneNames.PowerUp);
+    }
+
+    [GameFact]
     public void TheMiningLessonMovesOnWithEachPress()
     {
         using var game = Hub.Start(save => (save.infoCount, save.mission) = ((int)INFO.BildEnd, 1));
@@ -79,6 +92,16 @@ public class HubTests
         game.Press("Play");
         game.Wait(0.5f);
         Assert.Equal(["Battleship", "No.3", "No.4"], Hub.Screen.tmFleet.Where(name => name.Object.IsActive).Select(name => name.Text));
+    }
+
+    [GameFact]
+    public void AMissionWithFewerEscortsShowsNoneOfTheLastMissionsOthers()
+    {
+        using var game = Hub.Start(save => (Missions.All[0].fleet, Missions.All[1].fleet) = (3, 1));
+        game.Press("Play");
+        game.Press("Next");
+        game.Wait(0.5f);
+        Assert.Equal(["No.2"], Hub.Screen.tmFleet.Where(name => name.Object.IsActive).Select(name => name.Text));
     }
 
     [GameTheory]

@@ -3,19 +3,44 @@ namespace Orvane.Game.Tests;
 public class EditorDraggingTests : EditorTest
 {
     [GameTheory]
-    [InlineData(1)]
-    [InlineData(8)]
-    [InlineData(90)]
-    public void ADiagonalDragOfAnySpeedFitsThePartWhereItIsLetGo(int frames)
+    [InlineData(false, 1, true)]
+    [InlineData(false, 8, false)]
+    [InlineData(false, 90, true)]
+    [InlineData(true, 8, true)]
+    public void ADragFromTheListFitsThePartWhereItIsLetGoUnlessItScrolledTheListOnTheWay(bool sidewaysFirst, int frames, bool fits)
     {
         Open();
         var entry = dock.Reveal(Wing);
-        game.Drag(Dockhand.PointOf(entry.Position), Dockhand.PointOf(2, 4) + new Vector2(20, -20), frames);
+        var to = Dockhand.PointOf(2, 4) + new Vector2(20, -20);
+        game.DragAlong(sidewaysFirst ? Dockhand.OffTheList(entry, to) : [Dockhand.PointOf(entry.Position), to], frames);
         game.Wait(2);
+        if (!fits)
+        {
+            Assert.Equal(6, dock.Layout.Count);
+            return;
+        }
         Assert.Equal((Wing, 2, 4), dock.Layout[^1]);
         Assert.True(Vector3.Distance(Build.LatticePoint(2, 4), Editor.moveButton[^1].Position) < 0.01f);
         Assert.Equal(("0", false), (entry.Text, entry.Enable));
         Assert.True(Session.Shows("Parts: 7/8") && Session.Shows("Turn: 90 → 140"));
+    }
+
+    [GameFact]
+    public void AnEntryLeftInTheVeryFrameAfterItsPressLeavesThePlacedPartsWithinReach()
+    {
+        Open();
+        var entry = Dockhand.PointOf(dock.Reveal(Wing).Position);
+        game.Input.MovePointer(entry);
+        game.Step();
+        game.Input.Set(Key.Mouse0, true);
+        game.Step();
+        game.Input.MovePointer(entry with { X = 900 });
+        game.Step(3);
+        game.Input.Set(Key.Mouse0, false);
+        game.Step(2);
+
+        dock.Pick(0, 0);
+        Assert.Equal(Corvette, Editor.selectButton?.obj!.No);
     }
 
     [GameFact]

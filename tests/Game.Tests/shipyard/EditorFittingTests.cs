@@ -36,8 +36,12 @@ public class EditorFittingTests : EditorTest
     public void SizesAndPaintsComeRoundAgainByThePadsCross()
     {
         Open();
+        var part = Editor.moveButton.Find(button => Vector3.Distance(button.Position, Build.LatticePoint(0, -1)) < 0.01f)!.obj!;
+        var own = part.sk!.SharedMaterial;
         dock.Pick(0, -1);
-        var (scale, own) = (Selected.Transform.LocalScale.X, Selected.sk!.SharedMaterial);
+        Assert.Same(part, Selected);
+        Assert.Same(Editor.selectMaterial, Selected.sk!.SharedMaterial);
+        float scale = Selected.Transform.LocalScale.X;
         foreach (float factor in new[] { 2, 0.5f, 1 })
         {
             game.Tap(Key.PadUp);

@@ -29,7 +29,7 @@ public class TutorialTests : EditorTest
         Assert.True(Vector3.Distance(Build.WingDrop, Editor.yazirusi.Position) < 0.1f);
 
         var wing = Editor.list.selectObj.Find(entry => entry.obj!.No == Wing)!;
-        game.Drag(Dockhand.PointOf(wing.Position), Dockhand.PointOf(Build.WingDrop));
+        game.DragAlong(Dockhand.OffTheList(wing, Dockhand.PointOf(Build.WingDrop)));
         game.Wait(1);
         dock.Leave();
         game.Wait(2);

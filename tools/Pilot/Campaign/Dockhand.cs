@@ -49,8 +49,18 @@ public sealed class Dockhand(Session game)
 
     public void Fit(int part, int column, int row)
     {
-        game.Drag(PointOf(Reveal(part).Position), PointOf(column, row));
+        game.DragAlong(OffTheList(Reveal(part), PointOf(column, row)));
         game.Wait(Pause);
+    }
+
+    /// <summary>
+    /// A drag that goes up or down while it is still over the list scrolls the list and gives no part,
+    /// so the way from an entry first goes straight to the side.
+    /// </summary>
+    public static Vector2[] OffTheList(MoveButton entry, Vector2 to)
+    {
+        var start = PointOf(entry.Position);
+        return [start, start with { X = Screen.Width * 0.75f }, to];
     }
 
     public void TakeOff(int column, int row)

@@ -22,16 +22,22 @@ public sealed partial class Session
 
     public static bool IsPressable(SButton? button) => button.Exists() && button is { IsRunning: true, Enable: true, lostLock: false, sr.Enabled: true };
 
-    public void Drag(Vector2 from, Vector2 to, int frames = 8)
+    public void Drag(Vector2 from, Vector2 to, int frames = 8) => DragAlong([from, to], frames);
+
+    /// <summary>Presses at the first point and goes through the others in turn, each of them <paramref name="frames"/> frames after the last.</summary>
+    public void DragAlong(IReadOnlyList<Vector2> path, int frames = 8)
     {
-        Input.MovePointer(from);
+        Input.MovePointer(path[0]);
         Step();
         Input.Set(Key.Mouse0, true);
         Step(2);
-        for (int frame = 1; frame <= frames; frame++)
+        for (int leg = 1; leg < path.Count; leg++)
         {
-            Input.MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
-            Step();
+            for (int frame = 1; frame <= frames; frame++)
+            {
+                Input.MovePointer(Vector2.Lerp(path[leg - 1], path[leg], (float)frame / frames));
+                Step();
+            }
         }
         Input.Set(Key.Mouse0, false);
         Step(2);

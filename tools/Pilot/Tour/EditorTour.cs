@@ -14,7 +14,7 @@ static class EditorTour
         dock.ChooseTab(0);
         game.Wait(2.6f);
         game.Picture("lesson-drag");
-        game.Drag(Dockhand.PointOf(dock.Editor.list.selectObj.Find(entry => entry.obj!.No == Wing)!.Position), Dockhand.PointOf(Build.WingDrop));
+        game.DragAlong(Dockhand.OffTheList(dock.Editor.list.selectObj.Find(entry => entry.obj!.No == Wing)!, Dockhand.PointOf(Build.WingDrop)));
         game.Wait(2);
         game.Picture("lesson-done");
         dock.Leave();

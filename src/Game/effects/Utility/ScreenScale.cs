@@ -8,7 +8,9 @@ public sealed class ScreenScale : Script
     protected override void OnStart()
     {
         var (width, height) = Screen.Resolution;
-        if (height > maxHeight)
-            Screen.LimitResolution(width * maxHeight / height, maxHeight);
+        if (height <= maxHeight)
+            return;
+        Screen.LimitResolution(width * maxHeight / height, maxHeight);
+        World.Host.Display.FillScreen();
     }
 }

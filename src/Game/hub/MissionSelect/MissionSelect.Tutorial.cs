@@ -45,7 +45,7 @@ public sealed partial class MissionSelect
         if (!fightFlag)
             ShowMenuHint();
         else if (Lesson is (INFO.Fight1, TrainingSlot))
-            SpotlightPlay(onegaiStart);
+            SpotlightPlay(onegaiStart, movesMarker: true);
     }
 
     void ShowMenuHint()
@@ -53,7 +53,7 @@ public sealed partial class MissionSelect
         switch (Lesson)
         {
             case (INFO.Start or INFO.Fight1, TrainingSlot):
-                SpotlightPlay(onegaiFight);
+                SpotlightPlay(onegaiFight, movesMarker: true);
                 FightMode();
                 break;
             case (INFO.Play1, MiningSlot):
@@ -70,13 +70,17 @@ public sealed partial class MissionSelect
         }
     }
 
-    void SpotlightPlay(Onegai? hint) => Spotlight(29.2f, 5.7f, PlayEntry, hint);
+    void SpotlightPlay(Onegai? hint, bool movesMarker = false) => Spotlight(29.2f, 5.7f, PlayEntry, hint, movesMarker);
 
-    void Spotlight(float column, float row, int menuEntry, Onegai? hint)
+    /// <param name="movesMarker">The pad's marker goes to the entry too; otherwise only the next push of the stick starts from it.</param>
+    void Spotlight(float column, float row, int menuEntry, Onegai? hint, bool movesMarker = false)
     {
         mask.Transform.Position = ClassTool.ButtonPos(column * U, row * V);
         black.Object.Active = true;
         hint?.Object.Active = true;
-        ClassTool.MenuNo = menuEntry;
+        if (movesMarker)
+            ClassTool.MenuNo = menuEntry;
+        else
+            ClassTool.menuNo = menuEntry;
     }
 }

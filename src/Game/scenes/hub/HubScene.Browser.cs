@@ -63,7 +63,6 @@ static partial class HubScene
         const float Pitch = 0.68f;
         var panel = Ui.Group("Escorts", 0.4f, 2.25f);
         panel.SetParent(browser);
-        Ui.Label(TypeScale.Caption with { Anchor = TextAnchor.Left }, "随伴艦", "Escorts").Tinted(Palette.Cyan).Under(panel).At(0, 0.45f);
 
         var places = Enumerable.Range(0, GlobalParam.Designs - 1);
         hub.spFleet = [.. places.Select(place => Ui.Sprite(Texture.White).Under(panel).At((place + 0.47f) * Pitch, 0))];
@@ -74,8 +73,6 @@ static partial class HubScene
         {
             thumbnail.Size = new(0.58f, 0.58f);
             Ui.Panel(0.64f, 0.64f, Panels.Slot).Under(thumbnail);
-            // Shows through where the hangar place is empty.
-            Ui.Sprite(Icons.Plain("hangar", Palette.Muted)).Tinted(Color.White.WithAlpha(0.3f)).Under(thumbnail).Sorted(UiOrder.Panel + 1);
             return Ui.Label(TypeScale.Tiny with { MaxWidth = 78, Foreign = true }).Under(thumbnail).At(0, -0.34f);
         }
     }

@@ -74,11 +74,8 @@ static partial class HubScene
         var board = Ui.Group("Status", -2.05f, 2.2f);
         var back = Ui.Panel(4.7f, 1.2f).Under(board);
         Ui.Sprite(Portraits.Face("captain")).Scaled(0.9f).Under(back).At(-1.75f, 0);
-        Texture[] icons = [Icons.Plain("score", Palette.Green), Icons.Plain("gold", Palette.Amber), Icons.Plain("hostage")];
-        foreach (var (row, icon) in icons.Index())
-            Ui.Sprite(icon).Scaled(0.5f).Under(back).At(-1.03f, 0.3f * (1 - row));
-        var line = TypeScale.Body with { Size = 20, LineSpacing = 1.8f, Anchor = TextAnchor.Left, MaxWidth = 365 };
-        hub.tmScore = Ui.Label(line).Under(back).At(-0.85f, 0);
+        var line = TypeScale.Body with { Size = 20, LineSpacing = 1.8f, Anchor = TextAnchor.Left, MaxWidth = 400 };
+        hub.tmScore = Ui.Label(line).Under(back).At(-1.15f, 0);
         (hub.scoreBord, hub.back) = (board.Object, back.Object);
     }
 
@@ -87,7 +84,6 @@ static partial class HubScene
         hub.black = Ui.Shade(0.4f).Sorted(UiOrder.Marker + -1).Hidden();
         var hole = Ui.Group("Spotlight").Object.Add(new SpriteMask { Sprite = Pictures.Sprite("ui/spotlight") }).Under(hub.black);
         (hub.mask, hub.black.Mask, hub.black.MaskInteraction) = (hole.Object, hole, MaskInteraction.VisibleOutsideMask);
-        Ui.Sprite("ui/spotlight-ring").Scaled(1.07f).Under(hole).Sorted(UiOrder.Marker).Animated(Pattern.Pulse);
 
         hub.onegaiFight = Hint("作戦を選びましょう", "Pick a mission").At(4.4f, -1.84f);
         hub.onegaiStart = Hint("まずは訓練ですゼ\nここを押して出撃！", "Training first, Captain.#Press here to launch!").At(4.4f, -1.84f);

@@ -20,8 +20,7 @@ static class CatalogueScene
     {
         var frame = TopView();
         Ui.Panel(8.86f, 2 * Ui.HalfHeight, Texture.White.Sprite).Tinted(GridGround).BehindModels(frame);
-        Ui.Hint("パーツを押すとレシピが見られます", "Press a part to see its recipes", direction: null).At(0, 1.05f).keyClaer = true;
-        var header = Ui.Panel(8.9f, 1.6f, Panels.Window).At(0, HeaderFoot + 0.8f).Sorted(HeaderOrder);
+        Ui.Panel(8.9f, 1.6f, Panels.Window).At(0, HeaderFoot + 0.8f).Sorted(HeaderOrder);
         var scroll = Scroll(arrowsX: 1254, dragFrom: Screen.Width - Screen.Width / 8);
         Ui.Sprite("ui/scroll-track").At(4.79f, 0);
         scroll.scrollbar = Ui.Sprite("ui/scroll-thumb").At(4.79f, 2.6f).Object;
@@ -32,7 +31,6 @@ static class CatalogueScene
             WebTexture = Icons.Button("request"),
             padInfo = PadHelp((Btn.Ok, "選ぶ", "Select"), (Btn.Cancel, "戻る", "Back")),
 
-            header = header,
             tm = InHeader(Ui.Label(TypeScale.Heading with { Anchor = TextAnchor.TopLeft, MaxWidth = 480 }), Left, 2.9f).Tinted(Palette.Cyan),
             tmHozi = InHeader(Paragraph(TypeScale.Small, 700, 52), Left, 2.5f),
             tmHoziAto = InHeader(Paragraph(TypeScale.Small, 400, 30), Left, 2).Tinted(Palette.Amber),

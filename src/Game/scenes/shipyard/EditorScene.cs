@@ -23,7 +23,7 @@ static partial class EditorScene
             tabButtonObj = Building.Template(NameTag),
             selectSp = Panels.TagSelected,
             unSelectSp = Panels.Tag,
-            selectMaterial = Material.Additive(Color.White),
+            selectMaterial = Material.Lit(Palette.Amber),
             ribon = Building.Template(PlacingSparks),
         };
         AddDrawingBoard();

@@ -36,16 +36,22 @@ public sealed partial class Build
     {
         var pushed = oldPad == Cross.None ? PadDirection : Cross.None;
         oldPad = PadDirection;
-        if (Asks(delButton, pushed == Cross.Down))
+        bool isSelected = selectButton != null;
+        if (Asks(delButton, pushed == Cross.Down && isSelected))
             Remove(selectButton!);
+        else if (delButton.OnePush)
+        {
+            selectMenuTime = MENU_CLOSE;
+            TextUpdate();
+        }
 
         // A ship that can take no more makes no copy, and does not even answer the press.
-        bool wantsCopy = copyButton.OnePush || pushed == Cross.Left && copyButton.Enable;
+        bool wantsCopy = copyButton.OnePush || pushed == Cross.Left && isSelected && copyButton.Enable;
         if (HasRoom && IsAcknowledged(wantsCopy))
             Mirror(selectButton!);
-        if (Asks(colorButton, pushed == Cross.Right))
+        if (Asks(colorButton, pushed == Cross.Right && isSelected))
             NextPaint(selectButton!.obj!);
-        if (Asks(sizeButton, pushed == Cross.Up))
+        if (Asks(sizeButton, pushed == Cross.Up && isSelected))
             Resize(selectButton!.obj!, selectButton.obj!.objSize + 1);
         if (Asks(rotButton))
             NextTurn(selectButton!.obj!);
@@ -53,14 +59,17 @@ public sealed partial class Build
             NextWeapon(selectButton!.obj!);
     }
 
-    /// <summary>Whether the player wants this action now. If so, it is acknowledged and the panel stays open.</summary>
+    /// <summary>Whether the player wants this done to the selected part now. Any press on an action holds off picking for a while.</summary>
     bool Asks(SButton action, bool byPad = false) => IsAcknowledged(action.OnePush || byPad);
 
     bool IsAcknowledged(bool isAsked)
     {
-        if (!isAsked || selectButton == null || IsCovered)
+        if (!isAsked)
             return false;
-        (selectCancel, selectMenuTime) = (0.5f, MENU_CLOSE);
+        selectCancel = 0.5f;
+        if (selectButton == null)
+            return false;
+        selectMenuTime = MENU_CLOSE;
         ClassTool.Se(Sfx.Select);
         return true;
     }
@@ -73,11 +82,7 @@ public sealed partial class Build
         AddPart(twin, source.Position.WithX(-source.Position.X));
     }
 
-    void NextPaint(Enemy part)
-    {
-        ColorReset();
-        Repaint(part, part.materialNo + 1);
-    }
+    static void NextPaint(Enemy part) => Repaint(part, part.materialNo + 1);
 
     void NextTurn(Enemy part)
     {

@@ -8,9 +8,6 @@ public sealed partial class Build
     /// <summary>Parts nearer to each other than this overlap.</summary>
     const float OverlapDistance = 0.4f;
 
-    /// <summary>A drag that is steeper than this scrolls the list; a flatter one is on its way to the ship.</summary>
-    const float ScrollingSlope = 2;
-
     /// <summary>The building area, in screen pixels. A part dropped outside it goes back into stock.</summary>
     static readonly float BandLeft = ButtonPosScreen(Screen.Width / 9, 0).X, BandRight = ButtonPosScreen(Screen.Width - Screen.Width / 7, 0).X;
 
@@ -23,8 +20,8 @@ public sealed partial class Build
     /// <summary>A part that has just come from the list is still held.</summary>
     bool holdFlag;
 
-    /// <summary>The list entry on which the present press began, until it has given a part or scrolled the list.</summary>
-    MoveButton? pressedEntry;
+    /// <summary>A list entry is being pressed.</summary>
+    bool holdFlag2;
 
     /// <summary>Where the search for a pressed part starts, so that overlapping parts are picked in turn.</summary>
     int nextInc;
@@ -40,26 +37,30 @@ public sealed partial class Build
             selectButton.Position = (posMouseW.XY + selectButton.saPos).WithZ(0);
         foreach (var part in moveButton)
             part.Hold = part.flagPush = TagOf(part).flagPush = false;
+
+        // An entry that was left in the very frame after its press never reports its release.
+        holdFlag2 = false;
     }
 
+    /// <summary>A press on an entry names its part; the entry gives the part once the pointer has left it for the building area.</summary>
     void FollowList()
     {
-        if (pressedEntry == null && !IsAnyPartPressed && !list.scroll.IsMove && list.selectObj.Find(static row => row.OnePush) is { } pressed)
+        foreach (var entry in list.selectObj)
         {
-            Deselect();
-            ViewStatus(pressed.obj!);
-            pressedEntry = pressed;
-        }
-        if (pressedEntry is not { } entry)
+            if (entry.Push && !holdFlag && !holdFlag2 && !list.scroll.IsMove)
+            {
+                (entry.Push, entry.OnePushFree) = (false, false);
+                Deselect();
+                ViewStatus(entry.obj!);
+                holdFlag2 = true;
+            }
+            if (!entry.OnePushFree)
+                continue;
+            holdFlag2 = false;
+            if (setingDelay < 0 && !holdFlag && !list.scroll.IsMove && posMouse.X < BandRight && HasRoom)
+                TakeFromList(entry.obj!.No);
             return;
-
-        var way = Vector2.Abs(posMouse.XY - entry.fromPos);
-        bool isScrolling = list.scroll.IsMove && way.Y > ScrollingSlope * way.X;
-        bool givesPart = !isScrolling && posMouse.X < BandRight && setingDelay < 0 && HasRoom;
-        if (givesPart)
-            TakeFromList(entry.obj!.No);
-        if (givesPart || isScrolling || !pushMouse)
-            pressedEntry = null;
+        }
     }
 
     void TakeFromList(int number)
@@ -122,7 +123,7 @@ public sealed partial class Build
     /// <summary>While the player holds something, the other parts are inert, and the held one shows whether it lies on any.</summary>
     void MarkOverlap()
     {
-        bool isHolding = IsAnyPartPressed || pressedEntry != null, overlaps = false;
+        bool isHolding = IsAnyPartPressed || holdFlag2, overlaps = false;
         foreach (var part in moveButton)
         {
             part.Enable = TagOf(part).Enable = !isHolding || part == selectButton;

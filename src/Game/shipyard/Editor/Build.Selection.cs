@@ -7,7 +7,7 @@ public sealed partial class Build
 
     public MoveButton? selectButton;
 
-    /// <summary>The glow over the selected part.</summary>
+    /// <summary>The look of the selected part.</summary>
     public Material selectMaterial = null!;
 
     /// <summary>The brackets round the selected part. The action buttons are its descendants.</summary>
@@ -27,7 +27,7 @@ public sealed partial class Build
         Deselect();
         selectButton = part;
         selectMenuTime = MENU_CLOSE;
-        ClassTool.MaterialAdd(part.obj!.Object, selectMaterial);
+        ClassTool.MaterialChange(part.obj!.Object, selectMaterial);
         DressTag(part, isSelected: true);
         DispMaxRot();
         ViewStatus(part.obj);
@@ -49,7 +49,7 @@ public sealed partial class Build
     void ColorReset()
     {
         if (selectButton?.obj is { } part)
-            ClassTool.MaterialDel(part.Object);
+            Repaint(part, part.materialNo);
     }
 
     void DispMaxRot()
@@ -63,19 +63,9 @@ public sealed partial class Build
     void CountDownSelection()
     {
         if (selectMenuTime < 0)
-        {
             Deselect();
-            HideTags();
-        }
         selectPanel.Color = Color.White.WithAlpha(Maths.Clamp01(selectMenuTime));
         selectMenuTime -= Time.Delta;
-    }
-
-    /// <summary>The glow breathes, in the colour of the part's handle once that says whether it fits.</summary>
-    void Glow()
-    {
-        if (selectButton?.ButtonColor is { } verdict)
-            selectMaterial.Color = (verdict == Color.White ? Palette.Amber : verdict).WithAlpha(0.22f + 0.1f * MathF.Sin(Time.Now * 6));
     }
 
     void ShowPanel()

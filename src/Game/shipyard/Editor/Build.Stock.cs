@@ -45,7 +45,6 @@ public sealed partial class Build
 
     void ShowTab(int tab)
     {
-        pressedEntry = null;
         list.Show(tab, Tabs[tab]);
         foreach (var entry in list.selectObj)
             entry.Transform.Find("New")!.Object.Active = State.newFlag[entry.obj!.No];

@@ -59,8 +59,6 @@ public sealed partial class Build
         }
     }
 
-    void HideTags() => moveButton.ForEach(static part => TagOf(part).TabAnm = false);
-
     /// <summary>"Tier": how many parts come before this one, from the bow to the stern and from right to left.</summary>
     float Dan(int no)
     {

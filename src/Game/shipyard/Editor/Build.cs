@@ -38,16 +38,13 @@ public sealed partial class Build : Script
     protected override void OnFrame()
     {
         OnGUIEx();
-        if (!inputMode && !FadeFlag)
+        if (!inputMode)
             Bild();
 
         // The rows run after this, and leave the pointer alone while it is set.
         isPressOnButton = pushMouse && (isPressOnButton || IsAnyButtonHeld());
-        SButton.AnyButtonPush = isPressOnButton || IsCovered;
+        SButton.AnyButtonPush = isPressOnButton;
     }
-
-    /// <summary>Something else has the player's attention, and the parts are out of reach.</summary>
-    bool IsCovered => inputMode || IsHelpOpen || MessageFlag || FadeFlag;
 
     bool IsAnyButtonHeld()
     {
@@ -75,10 +72,9 @@ public sealed partial class Build : Script
     /// <summary>"Build": one frame of scrolling, dragging, acting on the selected part and snapping.</summary>
     void Bild()
     {
-        bool wasLetGo = list.scroll.IsTouch && !pushMouse;
         if (!pushMouse)
             LetGo();
-        list.Advance(takesDrags: !IsAnyPartPressed);
+        list.Advance();
         if (list.WantedTab() is { } tab)
             ListButtonClick(tab);
 
@@ -90,13 +86,13 @@ public sealed partial class Build : Script
         selectCancel -= Time.Delta;
         setingDelay -= Time.Delta;
         MarkOverlap();
-        Glow();
         ShowPanel();
 
-        if (wasLetGo)
-            ListUpdate();
         if (!pushMouse)
+        {
+            ListUpdate();
             SnapParts();
+        }
         else if (IsAnyPartPressed)
             list.selectObj.ForEach(static entry => entry.Enable = false);
         MouseEffect.assist |= !pushMouse;

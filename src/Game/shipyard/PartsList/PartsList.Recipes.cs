@@ -69,11 +69,7 @@ public sealed partial class PartsList
     {
         row.ButtonColor = color;
         var (part, marker) = (row.obj!, nameMarker.Copy(Position));
-
-        // A marker follows the weapon mount, which would put the name across a long barrel.
-        part.TurretMakePoint = part.Transform;
         (marker.master, marker.myName, marker.myNameEn) = (part, part.myName, part.myNameEn);
-        marker.tm!.Color = Color.Lerp(color, Color.White, 0.4f);
         list.Add(marker);
     }
 

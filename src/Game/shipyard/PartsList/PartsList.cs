@@ -13,9 +13,6 @@ public sealed partial class PartsList : PartsScreen
     /// <summary>The title or the pressed part's name, its description, its price and values, and the collection line.</summary>
     public Label tm = null!, tmHozi = null!, tmDetail = null!, tmInfo = null!;
 
-    /// <summary>The panel of those texts, which the grid scrolls under.</summary>
-    public SpriteRenderer header = null!;
-
     public ListScroll scroll = null!;
     public MoveButton moveButtonObj = null!;
     public ParticleSystem ps = null!;
@@ -39,8 +36,7 @@ public sealed partial class PartsList : PartsScreen
     protected override void OnFrame()
     {
         OnGUIEx();
-        if (!ClassTool.FadeFlag)
-            Bild();
+        Bild();
     }
 
     IEnumerable<Wait> WaitAndLoad()
@@ -69,10 +65,7 @@ public sealed partial class PartsList : PartsScreen
     {
         tmInfo.Text = CollectionText;
         foreach (var row in selectObj)
-        {
             row.Text = $"{Owned(row.obj!)}";
-            row.TextColor = row.ButtonColor = Owned(row.obj!) > 0 ? Color.White : Color.Gray;
-        }
     }
 
     static int Owned(Enemy part) => State.unlock[part.No];
@@ -97,8 +90,7 @@ public sealed partial class PartsList : PartsScreen
     {
         scroll.Advance(ListScroll.space * (selectObj.Count / Columns - 1));
         PlaceRows();
-        bool isOnHeader = ClassTool.posMouseW.Y > header.Bounds.Min.Y;
-        if (!isOnHeader && selectObj.Find(static row => row.OnePush) is { } row)
+        if (selectObj.Find(static row => row.OnePush) is { } row)
             Press(row);
     }
 
@@ -120,7 +112,6 @@ public sealed partial class PartsList : PartsScreen
         onegai.Object.Active = true;
         if (CanMake(part))
         {
-            onegaiBox.Transform.SetParent(row.Transform);
             onegaiBox.Position = row.Position + new Vector3(-0.8f, -0.7f, 0);
             onegaiBox.Object.Active = true;
         }
