@@ -32,6 +32,7 @@ public sealed partial class View
         selectWarp = -1;
         for (int index = 0; index < warpParts.Count; index++)
         {
+            // A wrecked drive would still jump the ship.
             if (LiveParts.IsLive(warpParts[index]))
                 DrawWarpButton(warpParts[index], index, angle);
         }
@@ -59,8 +60,6 @@ public sealed partial class View
 
     void CloseWarpRing()
     {
-        if (warpMenu)
-            CheckRulesAtOnce();
         warpMenu = pointDot2.Active = warpCircle.Active = warpCircleArrow.Active = false;
         RemoveRingButtons(warpTextureList);
     }
