@@ -46,6 +46,19 @@ public class WeaponControlTests
     }
 
     [GameFact]
+    public void WhileTheRingsAreClosedTheShieldFollowsItsGaugeFromFrameToFrame()
+    {
+        using var game = StartCharged();
+        var shield = ClassTool.GetButton(Director.ShieldTexture)!;
+        Director.defCircle.Life = 200;
+        game.Step();
+        Assert.False(shield.Enable);
+        Director.defCircle.Life = 269.99f;
+        game.Step();
+        Assert.True(shield.Enable);
+    }
+
+    [GameFact]
     public void ARingsButtonsGoWithIt()
     {
         using var game = StartCharged();
