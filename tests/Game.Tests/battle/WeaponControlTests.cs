@@ -46,29 +46,16 @@ public class WeaponControlTests
     }
 
     [GameFact]
-    public void ACrowdedRingCaptionsOnlyTheWeaponPointedAt()
+    public void WhileTheRingsAreClosedTheShieldFollowsItsGaugeFromFrameToFrame()
     {
-        const int PopGun = 10, TwinAutocannon = 6, Scattergun = 12;
-        using var game = Start(VSMODE.Sns, ship: Ship(126, PopGun, Autocannon, TwinAutocannon, Scattergun, PulseLaser, 36, 25, 108));
-        game.Wait(1);
-        game.Input.Set(Key.C, true);
-        game.Step(12);
-        Assert.True(Director.subMenu);
-        Assert.False(Session.Shows("Within range"));
-
-        game.Input.Set(Key.S, true);
-        game.Step(12);
-        Assert.True(Session.Shows("Within range"));
-
-        // The pause hides the weapons, and their signs go with them at the next check of range.
-        game.Input.Set(Key.C, false);
-        game.Input.Set(Key.S, false);
-        game.Input.Set(Key.Escape, true);
-        game.Step(2);
-        game.Input.Set(Key.Escape, false);
-        game.Step(12);
-        Assert.True(Director.ispause);
-        Assert.False(Session.Shows("Within range"));
+        using var game = StartCharged();
+        var shield = ClassTool.GetButton(Director.ShieldTexture)!;
+        Director.defCircle.Life = 200;
+        game.Step();
+        Assert.False(shield.Enable);
+        Director.defCircle.Life = 269.99f;
+        game.Step();
+        Assert.True(shield.Enable);
     }
 
     [GameFact]
@@ -112,6 +99,33 @@ public class WeaponControlTests
         game.Until(() => Vector3.Distance(Player.Position, berth) > 5);
         Assert.False(Director.warpButton.Enable);
         game.Until(() => Director.warpButton.Enable);
+    }
+
+    [GameFact]
+    public void AWreckedWarpDriveNoLongerJumps()
+    {
+        using var game = Start(VSMODE.Sns, ship: Ship(126, Autocannon, 36, 25, 108, BlinkDrive, BlinkDrive));
+        game.Wait(1);
+        Player.shootr.First(part => part.attackPattern == ATTACK_PATTERN.Warp).Life = 0;
+        var berth = Player.Position;
+        PointAndLetGo(game, Key.Z, Key.Down);
+        game.Wait(2);
+        Assert.True(Vector3.Distance(Player.Position, berth) < 5);
+
+        PointAndLetGo(game, Key.Z, Key.Up);
+        game.Until(() => Vector3.Distance(Player.Position, berth) > 5);
+    }
+
+    [GameFact]
+    public void TheRingKeyHeldIntoThePauseDoesNotLeaveTheBattle()
+    {
+        using var game = StartCharged();
+        game.Input.Set(Key.C, true);
+        game.Step(2);
+        game.Tap(Key.Escape);
+        game.Step(3);
+        Assert.Equal((true, 0), (Director.ispause, Time.Scale));
+        Assert.NotNull(ClassTool.GetButton(Director.ReturnTexture));
     }
 
     internal static void PointAndLetGo(Session game, Key ring, Key direction)

@@ -8,6 +8,7 @@ public readonly record struct FlightReport(EventNo Outcome, float Seconds, float
 public sealed class Flight(Session game)
 {
     const float Patience = 420, SecondsOfSalvage = 22;
+    const float SlowToTurnDegrees = 60, SlowToTurnOutput = 0.35f;
 
     View battle = null!;
     Enemy? ship;
@@ -159,10 +160,14 @@ public sealed class Flight(Session game)
         if (Time.Frame % 450 == 0)
             circlingSide = -circlingSide;
 
-        if (gunner.MainIsCharged && View.cameraPattern != CameraPattern.Enh || ship.turnLock || !fights)
-            helm.Head(quarry.Position, distance > keep ? 1 : distance > 2.5f ? 0.4f : 0);
-        else
-            helm.Head(quarry.Position, 1, circlingSide * Math.Clamp(90 - (distance - keep) * 20, 0, 130));
+        bool headsIn = gunner.MainIsCharged && View.cameraPattern != CameraPattern.Enh || ship.turnLock || !fights;
+        float aside = headsIn ? 0 : circlingSide * Math.Clamp(90 - (distance - keep) * 20, 0, 130);
+        float output = !headsIn || distance > keep ? 1 : distance > 2.5f ? 0.4f : 0;
+
+        // A fast ship that cannot turn inside its circle flies round and round the quarry, out of reach: ease off until the bow comes round.
+        if (aside == 0 && helm.AngleTo(quarry.Position) > SlowToTurnDegrees)
+            output = MathF.Min(output, SlowToTurnOutput);
+        helm.Head(quarry.Position, output, aside);
         var marked = ship.target.OrNull() ?? quarry;
         gunner.Engage(MathF.Min(distance, ship.DistanceTo(marked)), helm.AngleTo(quarry.Position));
     }

@@ -23,10 +23,19 @@ static partial class BattleScene
         view.warpButton = Ui.Button(Icons.Round("warp"), "特殊", "Special").AtPixel(1120, 450);
         (view.warpWaku, view.warpCircle, view.warpCircleArrow, view.pointDot2) = RingMenu(view.warpButton);
         view.allCircle = ChargeGauge();
-        view.allAtack = Ui.Label(TypeScale.Small with { Bold = true }, "離して一斉斉射", "Let go to fire them all")
-            .Tinted(Palette.Amber).OnPanel(Panels.Amber, padY: 0.08f).AtPixel(880, 104).Hidden().Object;
+        view.allAtack = AllFireSign().AtPixel(880, 104).Hidden().Object;
 
         AddTwoButtonScheme(view);
+    }
+
+    /// <summary>Every sub gun at once: three of them side by side, on amber.</summary>
+    static SpriteRenderer AllFireSign()
+    {
+        const float Gun = 0.34f;
+        var sign = Ui.Panel(3.6f * Gun, 1.3f * Gun, Panels.Amber);
+        for (int gun = -1; gun <= 1; gun++)
+            Ui.Sprite(Icons.Plain("sub-gun")).Tinted(Palette.Amber).Under(sign).At(gun * 1.1f * Gun, 0).With(icon => icon.Size = new(Gun, Gun));
+        return sign;
     }
 
     static void AddTwoButtonScheme(View view)

@@ -55,19 +55,34 @@ public sealed partial class View
 
     void RefreshWeaponReadiness()
     {
+        RefreshRingButtons();
         RefreshRingOpeners();
         if (ClassTool.GetButton(ShieldTexture).OrNull() is { } shield)
         {
             FitGauge(shield, defCircle, shieldOn);
+            shield.Enable = ShieldIsReady;
             FlashOnceReady(shield, ShieldIsReady, ref defOpenFire);
         }
         if (ClassTool.GetButton(MainTexture).OrNull() is not { } mainGun)
             return;
         FitGauge(mainGun, mainCircle, mainOn);
+        mainGun.Enable = MainGunIsReady;
         if (centerEnemy.Exists() && FirstLive(centerEnemy, ATTACK_PATTERN.Main) is { } gun)
             SetShotRange(mainGun, MainTexture, gun);
         if (mainOn && MainGunIsAllowed)
             ReportMainGunCharge(mainGun);
+    }
+
+    void RefreshRingButtons()
+    {
+        for (int kind = 0; kind < weaponTextureList.Count; kind++)
+        {
+            if (ClassTool.GetButton(weaponTextureList[kind]).OrNull() is not { } button)
+                continue;
+            button.sridLockFlag = false;
+            subCircle.Object.Active = subOn;
+            button.Enable = SubWeaponIsReady(kind);
+        }
     }
 
     void RefreshRingOpeners()
@@ -86,7 +101,8 @@ public sealed partial class View
     {
         LetSlideOnto(button, new Rect(W / 2, 0, W, H));
         gauge.Position = button.Position;
-        gauge.Object.Active = isFitted && CanUseWeapons && !subMenu && !warpMenu;
+        if (!ispause)
+            gauge.Object.Active = isFitted;
     }
 
     /// <summary>A finger that is already down, anywhere in <paramref name="area"/>, may press the button by sliding onto it.</summary>

@@ -32,6 +32,7 @@ public sealed partial class View
         selectWarp = -1;
         for (int index = 0; index < warpParts.Count; index++)
         {
+            // A wrecked drive would still jump the ship.
             if (LiveParts.IsLive(warpParts[index]))
                 DrawWarpButton(warpParts[index], index, angle);
         }

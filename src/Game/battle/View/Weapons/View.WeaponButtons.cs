@@ -26,27 +26,20 @@ public sealed partial class View
         if (!CanUseWeapons || centerEnemy is not { } core)
         {
             Show(false, mainCircle, subCircle, defCircle, allCircle);
-            CloseWeaponRing();
-            CloseWarpRing();
             return;
         }
 
         DrawWeaponRing(core);
-        if (!subMenu && !warpMenu && Fired(2 * V, MainTexture, "主砲", "Fire", Key.Keypad2, Command.MainGun, MainGunIsReady))
+        if (!subMenu && !warpMenu && Fired(2 * V, MainTexture, "主砲", "Fire", Key.Keypad2, Command.MainGun))
             FireMain(core);
         DrawWarpRing();
-        if (!subMenu && !warpMenu && Fired(4 * V, ShieldTexture, "シールド", "Shield", Key.Keypad4, Command.Shield, ShieldIsReady))
+        if (!subMenu && !warpMenu && Fired(4 * V, ShieldTexture, "シールド", "Shield", Key.Keypad4, Command.Shield))
             FireShield(core);
-        if (subMenu || warpMenu)
-            Show(false, mainCircle, defCircle);
     }
 
-    bool Fired(int row, Texture picture, string japanese, string english, Key key, Command command, bool isReady)
-    {
-        bool isPressed = Pressed(W - 2 * U, row, picture, japanese, english, key, ButtonOf(command));
-        ClassTool.SetButtonEnabled(isReady, picture);
-        return isPressed && isReady;
-    }
+    /// <remarks>Whether the button can be pressed at all is for the rules check to say.</remarks>
+    bool Fired(int row, Texture picture, string japanese, string english, Key key, Command command) =>
+        Pressed(W - 2 * U, row, picture, japanese, english, key, ButtonOf(command));
 
     /// <summary>Where the movement keys or the held pointer point, from the ring's own button.</summary>
     Vector2 ReadRingDirection(SButton opener)

@@ -8,9 +8,6 @@ public sealed partial class View
     /// <summary>A ring grows once it has more kinds than this.</summary>
     const int KindsInSmallRing = 8;
 
-    /// <summary>Round a ring of more kinds, the buttons are too close for every "within range" caption.</summary>
-    const int KindsWithCaptions = 4;
-
     /// <summary>The ring's arrow, its pointing dot, and the sign that all-fire is charged.</summary>
     public SceneObject weaponCircleArrow = null!, pointDot = null!, allAtack = null!;
 
@@ -24,7 +21,7 @@ public sealed partial class View
     void DrawWeaponRing(Enemy core)
     {
         subCircle.Object.Active = subOn;
-        FollowSelection(core);
+        FollowSelection();
 
         var stick = new Vector2(Input.Axis(Axes.Horizontal2), Input.Axis(Axes.Vertical2)) * StickReach;
         if (weaponButton.Push || stick != Vector2.Zero)
@@ -44,12 +41,10 @@ public sealed partial class View
         }
     }
 
-    /// <summary>The selection lasts for as long as any part of its kind does.</summary>
-    void FollowSelection(Enemy core)
+    /// <summary>The selection lasts for as long as its part does.</summary>
+    void FollowSelection()
     {
-        if (selectSubEnemy != null)
-            selectSubEnemy = FirstOfKind(core, selectSub);
-        if (selectSubEnemy != null)
+        if (selectSubEnemy.Exists())
             SetShotRange(weaponButton, PushTexture, selectSubEnemy);
         else
             (weaponButton.Text, selectSub) = ("", -1);
@@ -73,6 +68,7 @@ public sealed partial class View
             else if (subMenu && SubGaugeSuffices && selectSubEnemy is { bulletCount: not 0 } && RingButtonIsEnabled(selectSub))
                 FireSelection();
             CloseWeaponRing();
+            CheckRulesAtOnce();
         }
         allCircle.Object.Active = allAtack.Active = false;
         allCircle.Life = 0;
@@ -82,8 +78,6 @@ public sealed partial class View
     /// that the ring is down, with no finger on the right, cost a seeded campaign three of its early fights.</summary>
     void CloseWeaponRing()
     {
-        if (subMenu)
-            CheckRulesAtOnce();
         subMenu = pointDot.Active = weaponCircle.Active = weaponCircleArrow.Active = allAtack.Active = bgLine.Object.Active = false;
         allCircle.Life = 0;
         RemoveRingButtons(weaponTextureList);
@@ -95,7 +89,8 @@ public sealed partial class View
         int count = weaponKinds.Count;
         var place = RingPlace(WeaponRingRow, kind, count, RingRadius + Math.Max(count - KindsInSmallRing, 0) * 10);
         string caption = weapon.bulletCount == -1 ? ShortName(weapon) : ShortName(weapon) + weapon.bulletCount;
-        if (Pressed(place.X, place.Y, picture, caption, caption) && SubGaugeSuffices && SubWeaponIsReady(kind))
+        bool isNew = ClassTool.GetButton(picture) == null;
+        if (Pressed(place.X, place.Y, picture, caption, caption) && SubGaugeSuffices)
         {
             SelectWeapon(weapon, kind);
             FireSelection();
@@ -103,16 +98,13 @@ public sealed partial class View
 
         if (ClassTool.GetButton(picture).OrNull() is not { } button)
             return;
-        var sign = SetShotRange(button, picture, weapon);
-        button.Enable = SubWeaponIsReady(kind);
+        // The ring's buttons go with it, and a new one must not pass for ready until the rules are next checked.
+        if (isNew)
+            button.Enable = SubWeaponIsReady(kind);
+        SetShotRange(button, picture, weapon);
         button.Power = subCircle.Life < SubWeaponThreshold ? 0 : weaponFlagList[kind] * 1.2f;
-        bool pointedAt = HighlightIfPointedAt(button, angle, kind, count);
-        if (pointedAt)
+        if (HighlightIfPointedAt(button, angle, kind, count))
             SelectWeapon(weapon, kind);
-
-        // A crowded ring keeps only the caption of the weapon pointed at; the other signs still bounce.
-        if (sign != null && count > KindsWithCaptions && !pointedAt)
-            sign.inText.Enabled = false;
     }
 
     void SelectWeapon(Enemy weapon, int kind) => (selectSubEnemy, selectSub, selectSubOld) = (weapon, kind, kind);
