@@ -74,8 +74,6 @@ public sealed partial class View
         allCircle.Life = 0;
     }
 
-    /// <summary>Closing an open ring brings the rules forward to the next late frame. Bringing them forward in every frame
-    /// that the ring is down, with no finger on the right, cost a seeded campaign three of its early fights.</summary>
     void CloseWeaponRing()
     {
         subMenu = pointDot.Active = weaponCircle.Active = weaponCircleArrow.Active = allAtack.Active = bgLine.Object.Active = false;
