@@ -91,14 +91,15 @@ public class DefeatTests
     }
 
     [GameFact]
-    public void ReachingTheBaseTooLateWinsNothing()
+    public void ReachingTheBaseAfterTheClockRanOutStillCountsAsAnEscape()
     {
         using var game = Start(VSMODE.Escape, new Mission { missionTime = 1 });
         game.Until(() => View.eventNo != EventNo.None);
+        Assert.Equal((EventNo.Goutin, (-20, 0)), (View.eventNo, game.Pay));
         Player.Position = Director.spaceBase[1].Position.WithY(0) + Vector3.Back * 5;
         game.Wait(2);
 
-        Assert.Equal((EventNo.Goutin, (-20, 0)), (View.eventNo, game.Pay));
+        Assert.Equal((EventNo.Gekiha, (-10, 0)), (View.eventNo, game.Pay));
     }
 
     [GameTheory]
