@@ -13,6 +13,14 @@ static class Destruction
         queue.Enqueue(item, (Time.Elapsed + Math.Max(seconds, 0), scheduled++));
     }
 
+    public static void Cancel(SceneObject item)
+    {
+        while (queue.Remove(item, out _, out _, ReferenceEqualityComparer.Instance))
+        {
+        }
+        item.IsDoomed = false;
+    }
+
     public static void RunDue()
     {
         while (queue.TryPeek(out var item, out var when) && Time.HasReached(when.Due))

@@ -45,6 +45,14 @@ public sealed partial class SceneObject
         return this;
     }
 
+    /// <summary>Destroys the object after these seconds, sooner or later than any time set for it before, which no longer holds.</summary>
+    public SceneObject RescheduleDestruction(float seconds)
+    {
+        if (!isDestroyed)
+            Destruction.Cancel(this);
+        return DestroyAfter(seconds);
+    }
+
     /// <summary>Lets this object, while it has no parent, outlive scene changes.</summary>
     public void KeepAcrossScenes() => IsKept = true;
 

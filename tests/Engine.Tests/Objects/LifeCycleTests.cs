@@ -72,6 +72,19 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [GameFact]
+    public void ARescheduledDestructionReplacesTheEarlierTime()
+    {
+        var (putOff, broughtForward) = (new SceneObject("put off").DestroyAfter(0.1f), new SceneObject("brought forward").DestroyAfter(1));
+        putOff.RescheduleDestruction(0.5f);
+        broughtForward.RescheduleDestruction(0.2f);
+
+        world.Run(0.3f);
+        Assert.Equal((true, false), (putOff.Exists(), broughtForward.Exists()));
+        world.Run(0.3f);
+        Assert.False(putOff.Exists());
+    }
+
+    [GameFact]
     public void ANewPartThatLeavesItsDoomedShipInTimeStillStarts()
     {
         var ship = new SceneObject("ship");

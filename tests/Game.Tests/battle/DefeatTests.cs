@@ -111,14 +111,29 @@ public class DefeatTests
     }
 
     [GameFact]
-    public void ReachingTheBaseTooLateWinsNothing()
+    public void AShipSunkJustBeforeTheClockRunsOutPaysForTheLossOnce()
+    {
+        using var game = Start(VSMODE.Stg, new Mission { missionTime = 200 }, save: state => state.score = 10);
+        Scuttle(game);
+        game.Until(() => View.eventNo == EventNo.Goutin);
+        Director.missionTime = 0.05f;
+        game.Wait(2);
+
+        Assert.True(Session.Shows("Time Over"));
+        Assert.Equal((EventNo.Goutin, 0, -20), (View.eventNo, game.Saved("score"), game.State.addScore));
+        game.UntilScene(SceneNames.VsClear);
+    }
+
+    [GameFact]
+    public void ReachingTheBaseAfterTheClockRanOutStillCountsAsAnEscape()
     {
         using var game = Start(VSMODE.Escape, new Mission { missionTime = 1 });
         game.Until(() => View.eventNo != EventNo.None);
+        Assert.Equal((EventNo.Goutin, (-20, 0)), (View.eventNo, game.Pay));
         Player.Position = Director.spaceBase[1].Position.WithY(0) + Vector3.Back * 5;
         game.Wait(2);
 
-        Assert.Equal((EventNo.Goutin, (-20, 0)), (View.eventNo, game.Pay));
+        Assert.Equal((EventNo.Gekiha, (-10, 0)), (View.eventNo, game.Pay));
     }
 
     [GameTheory]

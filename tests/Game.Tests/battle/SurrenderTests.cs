@@ -5,14 +5,15 @@ namespace Orvane.Game.Tests;
 public class SurrenderTests
 {
     [GameFact]
-    public void HostagesPayByTheLevelAndStopTheClock()
+    public void HostagesPayByTheLevelAndTheClockRunsOn()
     {
         using var game = BeatUntilSurrender(new Mission { level = 1, missionTime = 200 });
         game.Press("Hostage");
         float timeLeft = Director.missionTime;
         game.Wait(5);
 
-        Assert.Equal((EventNo.GetHostage, 1, timeLeft), (View.eventNo, Time.Scale, Director.missionTime));
+        Assert.Equal((EventNo.GetHostage, 1), (View.eventNo, Time.Scale));
+        Assert.InRange(Director.missionTime, timeLeft - 5.5f, timeLeft - 4);
         Assert.Equal((2, 2, 2), (game.Saved("onna"), game.State.addOnna, game.Pay.Deeds));
         game.Return();
         game.UntilScene(SceneNames.VsClear);
@@ -39,6 +40,18 @@ public class SurrenderTests
 
         Assert.Equal((EventNo.Goutin, (-20, 0)), (View.eventNo, game.Pay));
         game.UntilScene(SceneNames.VsClear);
+    }
+
+    [GameFact]
+    public void NoSurrenderIsOfferedOnceTheShipHasSunk()
+    {
+        using var game = Start(VSMODE.PrivateShip, new Mission { distance = 6 }, Privateer());
+        game.Until(() => View.enemyIn);
+        DefeatTests.Scuttle(game);
+        game.Until(() => View.eventNo == EventNo.Goutin);
+        Opponent.giveUp = true;
+        game.Wait(1);
+        Assert.Equal(EventNo.Goutin, View.eventNo);
     }
 
     [GameFact]

@@ -125,26 +125,32 @@ public class VictoryTests
     }
 
     [GameFact]
-    public void MiningThreeResourcesStopsTheClockAndOpensTheWayToTheResult()
+    public void MiningThreeResourcesOpensTheWayToTheResultWhileTheClockRunsOn()
     {
         using var game = Start(VSMODE.Meteo, new Mission { missionTime = 240 });
         game.FightUntil(() => Director.kikanFlag, 240);
         float timeLeft = Director.missionTime;
         game.Wait(2);
 
-        Assert.Equal(timeLeft, Director.missionTime);
+        Assert.InRange(Director.missionTime, timeLeft - 2.5f, timeLeft - 1.5f);
         Assert.True(game.Saved("sigen") >= 3);
         game.Return();
         game.UntilScene(SceneNames.VsClear);
     }
 
-    [GameFact]
-    public void TheClockCannotTakeBackAVictory()
+    // A win does not keep the clock from running out: the battle ends a defeat, with the win's pay and tally kept.
+    [GameTheory]
+    [InlineData(VSMODE.Stg, 10, 1)]
+    [InlineData(VSMODE.Free, 0, 0)]
+    public void TheClockRunsOutAfterAVictoryToo(VSMODE mode, int deeds, int wins)
     {
-        using var game = Start(VSMODE.Stg, new Mission { distance = 6, missionTime = 25 });
+        using var game = Start(mode, new Mission { distance = 6, missionTime = 200 });
         SinkOpponent(game);
-        game.Wait(28);
-        Assert.Equal((EventNo.Gekiha, (10, 0)), (View.eventNo, game.Pay));
+        Director.missionTime = 0.05f;
+        game.Wait(2);
+
+        Assert.Equal((EventNo.Goutin, (deeds - 20, 0), wins), (View.eventNo, game.Pay, game.Saved("win")));
+        game.UntilScene(SceneNames.VsClear);
     }
 
     /// <summary>Refuses any surrender.</summary>

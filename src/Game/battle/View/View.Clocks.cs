@@ -48,7 +48,7 @@ public sealed partial class View
             MeasureMotion(centerEnemy.Position);
         }
         RunTimers(Time.Delta);
-        if (HasClock && !IsSettled)
+        if (HasClock)
             RunMissionClock();
         handCam.Enabled = true;
     }

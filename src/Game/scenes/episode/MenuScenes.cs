@@ -30,8 +30,6 @@ static class MenuScenes
         sardine.anim!.Speed = 0.2f;
         Ui.Shade(0.4f).Sorted(UiOrder.Panel + -1);
         Ui.Label(TypeScale.Display, "ゲームオーバー", "GAME OVER").Tinted(Palette.Red).AtPixel(640, 110);
-        Ui.Label(TypeScale.Body, "てきのタマはタップでけせるニャ\nなかまをきゅうしゅつするとタイリョクがふえるニャ",
-            "A click shoots down the shots that come at you.\nEvery sardine that you rescue adds to your stamina.").AtPixel(640, 505).OnPanel();
         AddMenu(Bgm.Hub,
             new(SceneNames.Rescue, Icons.Button("sardine"), 480, ButtonRow, "きゅうしゅつ", "Rescue"),
             new(SceneNames.Stage, Icons.Button("retry", Palette.Amber), 640, ButtonRow, "もういちど", "Try again", Key.Return),

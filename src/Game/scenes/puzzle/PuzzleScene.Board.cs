@@ -13,7 +13,7 @@ static partial class PuzzleScene
         AddEquation(gui, Toy.Card(TraySide, 0.95f).Under(board).At(0, 2.4f));
         var tray = Toy.Card(TraySide, TraySide).Under(board).At(0, TrayY);
         gui.GridPanel = Ui.Group("GridPanel").Object.Add(new GridLayout { CellSize = PuzzleTiles.Side, Spacing = 18, MaxWidth = 510 }).Under(tray);
-        AddStanding(gui, Toy.Card(SideWidth, 1.9f).Under(board).At(-SideX, 1.92f));
+        AddStanding(gui, Toy.Card(SideWidth, 1.6f).Under(board).At(-SideX, 2.07f));
         Button("やりなおす", "Retry", Toy.Green, gui.Retry, "retry").Under(board).At(SideX, -1.15f);
         Button("ポーズ", "Pause", Toy.Violet, gui.GamePause, "pause").Under(board).At(SideX, -1.92f);
         AddSardine(board, -SideX, -0.6f, length: 2.2f);
@@ -34,9 +34,8 @@ static partial class PuzzleScene
 
     static void AddStanding(GUIManager gui, Component card)
     {
-        gui.LevelName = Toy.Ink(TypeScale.Title with { MaxWidth = 250 }, "").Under(card).At(0, 0.5f);
-        var plate = Toy.Well(2.05f, 0.55f, Toy.Violet).Sorted(UiOrder.Sprite).Under(card).At(0, -0.15f);
+        gui.LevelName = Toy.Ink(TypeScale.Title with { MaxWidth = 250 }, "").Under(card).At(0, 0.35f);
+        var plate = Toy.Well(2.05f, 0.55f, Toy.Violet).Sorted(UiOrder.Sprite).Under(card).At(0, -0.3f);
         gui.TimeString = Toy.Paint(TypeScale.Heading with { MaxWidth = 225 }, "").Under(plate);
-        Toy.Ink(TypeScale.Caption with { MaxWidth = 250 }, "クリアでレベルのぶんアップ", "Your intelligence").Under(card).At(0, -0.52f);
     }
 }

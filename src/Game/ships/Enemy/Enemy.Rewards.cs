@@ -68,7 +68,7 @@ public sealed partial class Enemy
         State.unlock[number]++;
         State.addSigen++;
         Director?.kikanFlag = true;
-        if (Director is not { IsLost: true })
+        if (Director is null || !View.IsLost)
             View.eventNo = EventNo.Gekiha;
         SaveAndShow(prize.Object, prize.myName + " Get", prize.myNameEn + " Get");
         Announce("お宝ゲットだゼ", "Parts get");

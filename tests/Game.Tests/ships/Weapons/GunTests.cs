@@ -83,6 +83,38 @@ public sealed class GunTests
     }
 
     [GameFact]
+    public void TheGravityWellMovesToTheLatestShotToBreakAndLastsAsLongAsThatShot()
+    {
+        using var game = TestBattle.Start(VSMODE.Sns);
+        var gun = TestBattle.Player.Arm<csGun>("gravity-well");
+        game.Wait(0.3f);
+        csGunBullet Fire()
+        {
+            var before = Shots<csGunBullet>();
+            gun.GunFireTypeCheck();
+            return Shots<csGunBullet>().Except(before).Single();
+        }
+
+        var first = Fire();
+        TestBattle.Player.Position += new Vector3(5, 0, 0);
+        game.Wait(1);
+        var second = Fire();
+        game.Until(() => first.breakOn, 3);
+        var well = TestBattle.Director.ousyoubakuObj!;
+        Assert.InRange(Vector3.Distance(first.Position, well.Transform.Position), 0, 0.1f);
+
+        game.Until(() => second.breakOn, 2);
+        Assert.Same(well, TestBattle.Director.ousyoubakuObj);
+        Assert.InRange(Vector3.Distance(second.Position, well.Transform.Position), 0, 0.1f);
+        game.Until(() => first.lostFlag, 2);
+        game.Wait(0.3f);
+        Assert.True(well.Exists(), "the well ended with the first shot");
+        game.Until(() => second.lostFlag, 2);
+        game.Step(2);
+        Assert.False(well.Exists());
+    }
+
+    [GameFact]
     public void ABlastHurtsOnlyTheNearestBodyInReach()
     {
         using var range = new TestRange();

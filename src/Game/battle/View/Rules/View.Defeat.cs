@@ -1,17 +1,21 @@
 namespace Orvane.Game;
 
-// The ways to lose. A lost battle stays lost, and a settled one stops the clock.
+// The ways to lose.
 public sealed partial class View
 {
     const int FailurePenalty = 20;
     const float ChaseWarningDistance = 15, ChaseEscapeDistance = 26;
 
-    /// <summary>The battle was ended by a sinking or by the clock, with the win that had already been earned.</summary>
+    /// <summary>The ship sank after an endless battle's win, which ends the battle with that win.</summary>
     bool hasRetired;
 
-    public bool IsLost { get; private set; }
+    /// <summary>The clock's run-out has been charged, and is charged only once.</summary>
+    bool hasTimedOut;
 
-    /// <summary>Nothing that happens from now on can turn the battle into a loss.</summary>
+    /// <summary>The outcome stands as a defeat, by a sinking or by the clock.</summary>
+    public static bool IsLost => eventNo == EventNo.Goutin;
+
+    /// <summary>The battle has an outcome that the hex board, taken or lost, would overturn; the board then closes.</summary>
     bool IsSettled => IsLost || hasRetired || eventNo switch
     {
         EventNo.GetHostage or EventNo.Kaihou => true,
@@ -21,10 +25,12 @@ public sealed partial class View
 
     static bool IsAfloat(Enemy? core) => LiveParts.IsLive(core);
 
+    /// <summary>The ship, or in a defence the ship it guards, is gone.</summary>
+    static bool IsSunk => !IsAfloat(centerEnemy) || (Rules.Guards && !IsAfloat(goeiEnemy));
+
     void CheckDefeat()
     {
-        bool isSunk = !IsAfloat(centerEnemy) || (Rules.Guards && !IsAfloat(goeiEnemy));
-        if (!isSunk || ClassTool.FadeFlag || hasRetired)
+        if (!IsSunk || ClassTool.FadeFlag || hasRetired)
             return;
 
         if (eventNo is EventNo.None or EventNo.Senmetu)
@@ -93,14 +99,17 @@ public sealed partial class View
         }
     }
 
+    /// <summary>Whatever the outcome so far, the clock running out makes it a defeat.</summary>
     void CheckTimeOut()
     {
-        if (missionTime >= 0 || Orders.missionTime <= 0 || IsSettled)
+        if (missionTime >= 0 || Orders.missionTime <= 0 || hasTimedOut)
             return;
+        hasTimedOut = true;
         missionTimeObj.Object.Active = false;
         OpMsg("時間切れですゼ\n", "Time Over\n");
-        if (eventNo == EventNo.Gekiha)
-            Retire();
+        // A battle already lost by a sinking has paid for it once, and is on its way to the result.
+        if (IsLost && IsSunk)
+            enemyTarget = null;
         else
             Fail(EventNo.Goutin);
     }
@@ -114,7 +123,7 @@ public sealed partial class View
 
     void Lose(EventNo outcome)
     {
-        (eventNo, IsLost) = (outcome, true);
+        eventNo = outcome;
         Run(WaitAndClear());
     }
 

@@ -50,9 +50,9 @@ public sealed partial class View
         Run(ScreenShot());
     }
 
-    void NoticeSurrender()
+    static void NoticeSurrender()
     {
-        if (enemyIn && !IsLost && enemyTarget.OrNull() is Enemy { Life: > 0, giveUp: true })
+        if (enemyIn && cameraPattern != CameraPattern.Lost && enemyTarget.OrNull() is Enemy { Life: > 0, giveUp: true })
             eventNo = EventNo.Giveup;
     }
 

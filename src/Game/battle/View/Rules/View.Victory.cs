@@ -12,7 +12,7 @@ public sealed partial class View
     {
         if (Rules.Victory == Victory.AllPursuers)
             ForgetOneGone(enemyTargetList);
-        if (OpponentIsBeaten() && enemyIn && !IsLost && cameraPattern != CameraPattern.Lost && !ClassTool.FadeFlag)
+        if (OpponentIsBeaten() && enemyIn && cameraPattern != CameraPattern.Lost && !ClassTool.FadeFlag)
             Win();
     }
 
@@ -77,8 +77,7 @@ public sealed partial class View
 
     void CheckHomeBase()
     {
-        bool isHeadingHome = eventNo != EventNo.Gekiha && !IsLost;
-        if (Rules.Homecoming is not { } home || !isHeadingHome || !PlayerIsWithin(HomeBaseRange, GoalBase.Position))
+        if (Rules.Homecoming is not { } home || eventNo == EventNo.Gekiha || !PlayerIsWithin(HomeBaseRange, GoalBase.Position))
             return;
 
         Announce("自アジト到達", "Reach the base", 3);

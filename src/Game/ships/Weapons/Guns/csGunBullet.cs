@@ -8,6 +8,7 @@ public sealed class csGunBullet : Projectile
 
     const float InheritedShare = 0.6f;
     const float BoltLegSeconds = 0.3f, BoltAcceleration = 32;
+    static readonly Vector3 WellMadeAt = new(0, 0, 6);
 
     public float LifeTime, _Time;
 
@@ -166,14 +167,15 @@ public sealed class csGunBullet : Projectile
         breakTime -= Time.Delta;
     }
 
-    /// <summary>A battle has one gravity well, which moves to the latest shot.</summary>
+    /// <summary>A battle has one gravity well, which moves to the latest shot and lasts as long as it does.</summary>
     void OpenWell(SceneObject template)
     {
         if (View.instance.OrNull() is not { } director)
             return;
-        // A destruction cannot be put off, so the well that lasts until this shot ends is a new one.
-        director.ousyoubakuObj.OrNull()?.Destroy();
-        director.ousyoubakuObj = template.Copy(Position).DestroyAfter(LifeTime - _Time);
+        if (!director.ousyoubakuObj.Exists())
+            director.ousyoubakuObj = template.Copy(WellMadeAt);
+        director.ousyoubakuObj.Transform.Position = Position;
+        director.ousyoubakuObj.RescheduleDestruction(LifeTime - _Time);
     }
 
     void PlayRelease()
