@@ -155,13 +155,73 @@ public class ControlTests
     }
 
     [GameFact]
+    public void TheCockpitStaysHiddenAfterItsOwnViewUntilTheBowView()
+    {
+        using var game = Start(VSMODE.Stg, ship: Warship(3));
+        game.Wait(4);
+        var cockpit = Player.shootr[^1].Object.GetInTree<MeshRenderer>()!;
+        (CameraPattern Pattern, bool Shown)[] views =
+            [(CameraPattern.Tracking, false), (CameraPattern.Zoom, false), (CameraPattern.Birds, false), (CameraPattern.Bow, true), (CameraPattern.Zoom, true)];
+        foreach (var (view, shown) in views)
+        {
+            View.CameraPattern = view;
+            game.Step();
+            Assert.True(shown == cockpit.Enabled, $"{view}");
+        }
+    }
+
+    [GameFact]
+    public void EachViewOfTheAutomaticRoundHoldsItsTimeHoweverOftenTheRoundIsChosen()
+    {
+        using var game = Start(VSMODE.Base, new Mission { attackWait = 1000 }, ship: Warship(3));
+        game.Wait(5);
+        for (int round = 0; round < 2; round++)
+        {
+            game.Tap(Key.Escape);
+            ChooseCamera(game, "Auto");
+            game.Tap(Key.Escape);
+            game.Wait(3);
+        }
+        // An earlier round that went on beside the new one would cut away half-way.
+        game.Wait(1);
+        Assert.Equal(CameraPattern.Zoom, View.cameraPattern);
+        game.Wait(2.5f);
+        Assert.Equal(CameraPattern.Rool, View.cameraPattern);
+    }
+
+    [GameFact]
+    public void AViewChosenWhileTheBowViewStillNarrowsKeepsTheWideField()
+    {
+        using var game = Start(VSMODE.Base, new Mission { attackWait = 1000 }, ship: Warship(3));
+        game.Wait(5);
+        game.Tap(Key.Escape);
+        ChooseCamera(game, "Bow");
+        game.Tap(Key.Escape);
+        game.Wait(0.3f);
+        Assert.InRange(KivGUIController.zoomCamera.FieldOfView, 31, 59);
+        game.Tap(Key.Escape);
+        ChooseCamera(game, "Birds");
+        game.Tap(Key.Escape);
+        game.Wait(1.5f);
+        Assert.Equal(60, KivGUIController.zoomCamera.FieldOfView);
+    }
+
+    static void ChooseCamera(Session game, string view)
+    {
+        for (int press = 0; press == 0 || (press < 10 && Director.tm.Text != "Camera: " + view); press++)
+            game.Press("Camera");
+        Assert.Equal("Camera: " + view, Director.tm.Text);
+    }
+
+    [GameFact]
     public void TheHeadMountedViewDropsTheControlsAndEndsWithTheBattle()
     {
         using var game = Start(VSMODE.Sns);
         game.Tap(Key.Escape);
         game.Press("VR Mode");
         game.Step();
-        Assert.Equal((true, false), (HeadMount.Enabled, KivGUIController.uiCamera.Object.Active));
+        // The world camera is the main camera, which goes on showing the battle.
+        Assert.Equal((true, false, true), (HeadMount.Enabled, KivGUIController.uiCamera.Object.Active, KivGUIController.mainCamera.Object.Active));
         game.Tap(Key.Escape);
         Assert.Equal((true, false), (Director.ispause, KivGUIController.uiCamera.Object.Active));
         game.Tap(Key.Return);

@@ -12,7 +12,8 @@ public class ServiceTests
         var manager = SoundManager.Instance!;
         SoundManager.PlayScreenMusic(Bgm.Hub);
         Scene.Load(Scene.Name);
-        game.Step(2);
+        // The music's volume is set every 20th frame.
+        game.Step(20);
         Assert.Same(manager, Assert.Single(Scene.FindAll<SoundManager>()));
 
         for (int effect = -1; effect <= 10; effect++)

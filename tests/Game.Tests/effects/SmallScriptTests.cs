@@ -12,7 +12,6 @@ public class SmallScriptTests
         File.WriteAllText(earlier, "kept");
         game.Hold(Key.C, 1);
         game.Tap(Key.C);
-        ClassTool.AwaitScreenshots();
         Assert.Equal("kept", File.ReadAllText(earlier));
         Assert.Equal(3, Directory.GetFiles(Folders.Data, "screenshot_?.png").Length);
     }

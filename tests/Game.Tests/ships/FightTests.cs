@@ -65,6 +65,27 @@ public class FightTests
     }
 
     [GameFact]
+    public void ACraftOnItsOwnTurnsToItsTargetNoFasterThanItsTurnLimit()
+    {
+        using var game = Start();
+        var fighter = Resources.Load<Enemy>("craft/fighter").Copy(Vector3.Zero);
+        fighter.MoveType = MOVETYPE.Stop;
+        Player("").Position = new(9, 0, 0);
+
+        // A frame holds at most two physics steps.
+        float heading = fighter.Transform.EulerAngles.Y, fastest = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            float turned = MathF.Abs(Maths.DeltaAngle(heading, fighter.Transform.EulerAngles.Y));
+            (heading, fastest) = (fighter.Transform.EulerAngles.Y, MathF.Max(fastest, turned));
+        }
+
+        Assert.Equal(90, heading, 1);
+        Assert.InRange(fastest, fighter.lookSpeed, 2 * fighter.lookSpeed + 0.01f);
+    }
+
+    [GameFact]
     public void ThePlayerPrefersShipsAndOpponentsPreferTheEscortedShip()
     {
         using var game = Start();

@@ -19,7 +19,7 @@ public sealed partial class View
     /// <summary>The smoothing of the duel's camera and of its target.</summary>
     Vector3 velocity, velocity2;
 
-    /// <summary>The cockpit that the camera sits in, which would block the view.</summary>
+    /// <summary>The cockpit that the camera last sat in, whose models are hidden until the bow view.</summary>
     Enemy? hiddenCockpit;
 
     static Transform Eye => WorldCamera.Transform;
@@ -34,8 +34,6 @@ public sealed partial class View
         listenerObj.Transform.Position = Eye.Position;
 
         PlaceCamera(core);
-        if (cameraPattern != CameraPattern.Tracking)
-            HideOnly(null);
         centerTarget.Active = core != null && cameraPattern is CameraPattern.Tracking or CameraPattern.Bow or CameraPattern.Sniper;
         if (handCam.Enabled && cameraPattern != CameraPattern.Enh)
             handCam.Aim();
@@ -71,6 +69,7 @@ public sealed partial class View
                 FilmFromCockpit(core);
                 break;
             case CameraPattern.Bow when core != null:
+                ShowCockpits(core);
                 Film(core.Position - core.Transform.Forward * 1.4f + Above(0.6f), enemyTarget.OrNull()?.Position ?? PointAhead(core));
                 break;
             case CameraPattern.Birds when core != null:
@@ -110,7 +109,9 @@ public sealed partial class View
             cameraPattern = CameraPattern.Bow;
             return;
         }
-        HideOnly(cockpit);
+        if (cockpit != hiddenCockpit)
+            ShowModels(cockpit, false);
+        hiddenCockpit = cockpit;
         var seat = cockpit.Position + Above(0.09f);
         Film(seat + ClassTool.AddArrowEx(angleH, -0.1f), seat + core.Transform.Forward * rool);
     }
@@ -156,14 +157,17 @@ public sealed partial class View
         Eye.EulerAngles = angles.WithY(yyy);
     }
 
-    void HideOnly(Enemy? cockpit)
+    /// <summary>The cockpit view hides the cockpit it sits in; the other views leave it so, and the bow view shows every cockpit.</summary>
+    void ShowCockpits(Enemy core)
     {
-        if (cockpit == hiddenCockpit)
+        if (hiddenCockpit == null)
             return;
-        hiddenCockpit.OrNull()?.Object.AllInTree<MeshRenderer>().ForEach(model => model.Enabled = true);
-        cockpit?.Object.AllInTree<MeshRenderer>().ForEach(model => model.Enabled = false);
-        hiddenCockpit = cockpit;
+        foreach (var cockpit in core.LiveParts.Of(ATTACK_PATTERN.Cockpit))
+            ShowModels(cockpit, true);
+        hiddenCockpit = null;
     }
+
+    static void ShowModels(Enemy part, bool shown) => part.Object.AllInTree<MeshRenderer>().ForEach(model => model.Enabled = shown);
 
     Vector3 PointAhead(Enemy core) => core.Position + core.Transform.Forward * 7.84f + ClassTool.AddArrowEx(angleH, 0.5f);
 

@@ -40,34 +40,13 @@ public static partial class ClassTool
     /// <summary>Empty when the clipboard holds no text.</summary>
     public static string ImportString() => World.Host.Clipboard.Text;
 
-    /// <summary>The screenshots still being packed and written, one after another.</summary>
-    static Task screenshotsWritten = Task.CompletedTask;
-
-    /// <summary>
-    /// Takes the screen now and writes it as a PNG file in the cache folder, on a spare thread so that the game does not stop
-    /// while it is packed, and answers its path. <see cref="AwaitScreenshots"/> before reading it.
-    /// </summary>
+    /// <summary>Writes the screen as a PNG file in the cache folder, and answers its path.</summary>
     public static string CaptureScreenshot(string fn)
     {
         string path = Path.Combine(Folders.Cache, fn);
-        var shot = Stage.Screenshot();
-        var before = screenshotsWritten;
-        screenshotsWritten = Task.Run(() =>
-        {
-            before.Wait();
-            Files.Attempt("The screenshot cannot be kept", () =>
-            {
-                // Written beside it and then moved, so that a reader never meets half a picture.
-                string unfinished = path + ".part";
-                File.WriteAllBytes(unfinished, shot.EncodePng());
-                File.Move(unfinished, path, overwrite: true);
-            });
-        });
+        Files.Attempt("The screenshot cannot be kept", () => File.WriteAllBytes(path, Stage.Screenshot().EncodePng()));
         return path;
     }
-
-    /// <summary>Waits until every screenshot taken so far is in its file.</summary>
-    public static void AwaitScreenshots() => screenshotsWritten.Wait();
 
     /// <summary>However a scene is left, its buttons, menus and open windows must not reach into the next.</summary>
     [OnLaunch]

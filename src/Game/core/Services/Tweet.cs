@@ -53,7 +53,6 @@ public sealed class Tweet : Script
 
     static string? KeepPicture()
     {
-        ClassTool.AwaitScreenshots();
         string picture = Path.Combine(Folders.Cache, Screenshot), folder = Path.Combine(Folders.Data, SharesFolder);
         string kept = Path.Combine(folder, $"orvane-{Time.Calendar:yyyyMMdd-HHmmss}.png");
         bool isKept = File.Exists(picture) && Files.Attempt("The shared picture cannot be kept", () =>

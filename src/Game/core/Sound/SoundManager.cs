@@ -77,8 +77,7 @@ public sealed class SoundManager : Script
         if (ClipAt(BGM, index) is not { } clip || music.Clip == clip)
             return;
         music.Stop();
-        // At once, or the tune's first bar would sound at the old volume.
-        (music.Clip, music.Volume) = (clip, volume.BGM);
+        music.Clip = clip;
         music.Play();
     }
 

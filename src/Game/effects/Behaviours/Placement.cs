@@ -20,6 +20,14 @@ public sealed class WaitDestroy : Script
     protected override void OnFrame() => Object.Destroy();
 }
 
+/// <summary>Destroys each copy of its template a while after the copy is made.</summary>
+public sealed class Lifetime : Script
+{
+    public float seconds;
+
+    protected override void OnStart() => Object.DestroyAfter(seconds);
+}
+
 /// <summary>Marks a weapon's mount point.</summary>
 public sealed class Shooter : Component
 {

@@ -55,7 +55,6 @@ public sealed partial class VsClear
 
     void ShowScreenshot()
     {
-        ClassTool.AwaitScreenshots();
         if (Build.TryReadPng(Tweet.Screenshot) is not { } picture)
             return;
         float scale = Screen.Height / picture.Height * 0.2f;

@@ -76,6 +76,8 @@ public static class MarkerTemplates
         var warning = Caption(sign, Palette.Red, TypeScale.Heading.Size, -0.75f);
         warning.Text = "銀河嵐 接近中";
         warning.Object.Add(new ChangeEn { en = "Galactic storm approaching" });
+        // It has said its piece when the storm breaks.
+        sign.Add(new Lifetime { seconds = 10 });
         return sign;
     }
 

@@ -22,7 +22,7 @@ public sealed class BodyLockon : Script
 
     protected override void OnFrame()
     {
-        if (parentEnemy is not { escFlag: false, turnLock: false } core || !core.target.Exists() || Time.Delta == 0)
+        if (parentEnemy is not { escFlag: false, turnLock: false } core || !core.target.Exists())
             return;
         var foe = core.target.Position;
         if (xFlag)

@@ -75,6 +75,7 @@ public sealed partial class Enemy
 
     void Track(CommonBody foe)
     {
+        // A body that is its own core has made its turn already: turning it with itself would double every turn.
         float coreYaw = Core.Yaw;
         if (coreYaw != oldRot && !IsCore)
             Transform.Rotation = Quaternion.Euler(0, coreYaw - oldRot, 0) * Transform.Rotation;

@@ -56,6 +56,48 @@ public sealed class ShotTests
     }
 
     [GameFact]
+    public void AnEnemyBulletHangsInAPauseRatherThanPassingThroughItsTarget()
+    {
+        using var range = new TestRange();
+        var foe = range.Foe(8);
+        foe.fireFlag = true;
+        var shot = Loose(new EnemyBullet { triger = foe, parentRigid = Vector3.Back * 30 }, Vector3.Forward * 2);
+        shot.Object.Layer = Layers.EnemyBullet;
+
+        Time.Scale = 0;
+        range.Game.Step(100);
+        Time.Scale = 1;
+        range.Game.Wait(1);
+
+        Assert.Equal((TestRange.Felt(10), false), (range.Own.Harm(), shot.Exists()));
+    }
+
+    [GameTheory]
+    [InlineData("bullet")]
+    [InlineData("bomb")]
+    [InlineData("arrow")]
+    public void AReflectorTurnsBackPlainShotsBombsAndArrowsWithoutBeingHitOrLettingThemThrough(string kind)
+    {
+        using var range = new TestRange();
+        range.Own.Arm<Reflection>("reflector");
+        var foe = range.Foe(5);
+        var heading = Vector3.Back * 30;
+        Projectile shot = Loose<Projectile>(kind switch
+        {
+            "bullet" => new Bullet { parentRigid = heading },
+            "bomb" => new Bom { parentRigid = heading, breakTime = -1 },
+            _ => new Arrow(),
+        }, Vector3.Forward * 2.5f);
+        (shot.triger, shot.Object.Layer) = (foe, Layers.EnemyBullet);
+        if (kind == "arrow")
+            shot.Require<RigidBody>().Velocity = heading;
+
+        range.Game.Wait(1);
+
+        Assert.Equal((0, true, Layers.PlayerBullet), (range.Own.Harm(), shot.Exists(), shot.Object.Layer));
+    }
+
+    [GameFact]
     public void AnEnemyLaserKeepsTheAimThatItTookFirst()
     {
         using var range = new TestRange();

@@ -47,7 +47,7 @@ public sealed class Dengeki : csFunctionGroup
             if (strikes == 0)
                 SayOutOfRange();
             yield return Wait.Seconds(interval);
-            // Each burst lets just one more begin: were every volley to, their number would grow without end.
+            // Each burst lets just one more begin: were every volley to, bursts would multiply until one began every frame.
             if (volley == 0)
                 flag = false;
         }
@@ -71,7 +71,7 @@ public sealed class Dengeki : csFunctionGroup
 
     IEnumerable<Wait> Rage()
     {
-        message?.Copy(StormWarningPlace).DestroyAfter(StormWarningSeconds);
+        message?.Copy(StormWarningPlace);
         yield return Wait.Seconds(StormWarningSeconds);
         for (int strike = 0; strike < StormStrikes; strike++)
         {

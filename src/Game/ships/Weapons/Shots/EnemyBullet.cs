@@ -10,6 +10,7 @@ public sealed class EnemyBullet : Projectile
 
     protected override void OnFrame()
     {
+        // Nothing touches while time stands still, so a shot that went on then would slip through what it was about to hit.
         if (IsTriggered && Time.Delta > 0)
             Position += parentRigid / FramesPerPush;
     }

@@ -11,7 +11,8 @@ public abstract class Projectile : csFunctionGroup
 
     protected void Meet(SceneObject other)
     {
-        // A reflector sends a shot back whole, and from then on it belongs to the side of the parts behind the reflector.
+        // A reflector sends a shot back whole, and from then on it belongs to the side of the parts behind the reflector:
+        // a touch of those parts found in the same step, before it changed sides, no longer counts.
         if (other.Get<Reflection>() == null && Physics.LayersMeet(Object.Layer, other.Layer))
             Touch(other);
     }
