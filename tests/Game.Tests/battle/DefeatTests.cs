@@ -152,6 +152,21 @@ public class DefeatTests
         game.UntilScene(SceneNames.VsClear);
     }
 
+    /// <summary>A rented ship that arrives once the player's has sunk would take its place before the loss was seen.</summary>
+    [GameFact]
+    public void ARentedShipDoesNotRaiseASunkOne()
+    {
+        using var game = Start(VSMODE.Rental);
+        game.Wait(1);
+        var sunk = Player;
+        Scuttle(game);
+        View.LoadData(Dinghy, "");
+        Director.CombatStart(View.AsPlayer, 1, 6);
+        GlobalParam.GetInstance().Load();
+        game.Wait(1);
+        Assert.Equal((sunk, EventNo.Goutin), (Player, View.eventNo));
+    }
+
     [GameTheory]
     [InlineData(3, 12)]
     [InlineData(0, 0)]

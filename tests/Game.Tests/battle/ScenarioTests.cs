@@ -108,22 +108,30 @@ public class ScenarioTests
         Assert.All(Director.boostGauge, flame => Assert.False(flame.Object.IsActive));
     }
 
-    [GameFact]
-    public void EscortsAreTheOtherDesignsThatAreNotEmptyAndTakeStationInPairs()
+    /// <summary>An empty hangar place sends its bare core. The duel's count-down to the fight is the escorts' wait.</summary>
+    [GameTheory]
+    [InlineData(VSMODE.Sns, 1.1f)]
+    [InlineData(VSMODE.Enh, 5.1f)]
+    public void EscortsAreTheOtherDesignsAndTakeStationInPairs(VSMODE mode, float arrival)
     {
         int[] hulls = [76, 5, 79, 42];
-        using var game = Start(VSMODE.Sns, new Mission { fleet = 7 }, save: state =>
+        var mission = new Mission { fleet = 7, distance = 8, enemyShipData = Dinghy, attackWait = 1000 };
+        using var game = Start(mode, mission, save: state =>
         {
             state.senkanNo = 2;
             foreach (var (design, hull) in hulls.Index())
                 (state.senkan[design], state.senkan2[design]) = (Ship(hull), "");
         });
-        game.Wait(1.5f);
+        game.Wait(arrival - 0.5f);
+        Assert.Empty(Director.zuihanObj);
+        game.Wait(0.4f);
 
-        Assert.Equal([(76, 60, 1.4f), (5, 300, 1.4f), (42, 60, 2.8f)],
-            Director.zuihanObj.Select(escort => (escort.shootr[0].partsNo, escort.rot, escort.range)));
+        Assert.Equal([(76, 60, 1.4f), (5, 300, 1.4f), (42, 60, 2.8f), (null, 300, 2.8f), (null, 60, 4.2f), (null, 300, 4.2f), (null, 60, 5.6f)],
+            Director.zuihanObj.Select(escort => (Hull(escort), escort.rot, MathF.Round(escort.range, 3))));
         Assert.Equal(Warship(), Build.SaveData());
-        Assert.True(Session.Shows("FLEET: 4"));
+        game.Until(() => Session.Shows("FLEET: 8"), 2);
+
+        static int? Hull(Enemy escort) => escort.shootr.Where(part => part.Exists()).Select(part => (int?)part.partsNo).FirstOrDefault();
     }
 
     [GameFact]

@@ -88,7 +88,8 @@ public class VersusTests
 
         peer.OnStream(Layout(Designs["Bob"]));
         peer.OnStream(Layout(Designs["Dan"]));
-        game.Step();
+        // It replays a trigger once its own targeting has found a foe.
+        game.Wait(1.1f);
         Assert.Equal(PartsOf(Designs["Bob"]), PartsOf(peer.owner));
         Assert.Equal(peer.owner, View.enemyTarget);
 
@@ -168,6 +169,47 @@ public class VersusTests
 
         static (float Speed, float Turn, int Generator, int Armour) Abilities(Enemy ship) =>
             (ship.moveSpeed, ship.turnSpeed, ship.generator, ship.allMaxLife);
+    }
+
+    /// <summary>A repair builds new parts, and the old ones go: the controls must be the new parts'.</summary>
+    [GameFact]
+    public void ALeaversRepairHandsTheWeaponControlsToTheRebuiltParts()
+    {
+        const int ParticleCannon = 36, BlinkDrive = 57;
+        using var game = Start(VSMODE.Versa, ship: Ship(126, ParticleCannon, BlinkDrive));
+        game.Wait(1);
+        var mainGun = Player.shootr.First(part => part.Exists() && part.partsNo == ParticleCannon);
+        mainGun.Life = 0;
+        mainGun.Dead(null);
+        Assert.False(Director.mainOn);
+
+        foreach (var ship in Scene.FindAll<PlayerManager>())
+            ship.OnPlayerLeftRoom(new RelayPlayer(9, "Eve"));
+        game.Wait(1);
+        Assert.True(Director.mainOn);
+        var berth = Player.Position;
+        WeaponControlTests.PointAndLetGo(game, Key.Z, Key.Down);
+        game.Until(() => Vector3.Distance(Player.Position, berth) > 5);
+    }
+
+    [GameFact]
+    public void ALeaverWhileTheBeatenOpponentBurnsLeavesItSunk()
+    {
+        using var game = Start(VSMODE.Versa);
+        var peer = PeerAt(new Vector3(0, 0, 12));
+        game.Step();
+        peer.OnStream(Layout(Designs["Bob"]));
+        game.Step();
+        peer.OnStream(Lives(0, [.. peer.owner.shootr.Select(part => (part.Life, false))]));
+        game.Until(() => GlobalParam.GetInstance().winNet == 1, 3);
+
+        var wreck = peer.owner.shootr.ToArray();
+        foreach (var ship in Scene.FindAll<PlayerManager>())
+            ship.OnPlayerLeftRoom(new RelayPlayer(9, "Eve"));
+        game.Step(3);
+        Assert.True(peer.owner.Exists());
+        Assert.Equal(0, peer.owner.Life);
+        Assert.Equal(wreck, peer.owner.shootr);
     }
 
     static PlayerManager PeerAt(Vector3 place)

@@ -36,7 +36,7 @@ public sealed class Launcher : RelayScript, IRelayListener
 
     public void OnConnectedToMaster()
     {
-        if (!isConnecting || !Relay.IsConnected)
+        if (!isConnecting)
             return;
         LogFeedback("OnConnectedToMaster: Next -> try to Join Random Room");
         Relay.JoinRandomRoom();

@@ -21,7 +21,8 @@ public sealed partial class PlayerManager : Script, IRelayListener
     public void OnPlayerLeftRoom(RelayPlayer player)
     {
         View.instance.OrNull()?.OpMsg(player.NickName + "が戦闘空域離脱\n機体を回復します", "Collect resources");
-        if (!owner.deadFlag && (owner.IsMine || owner.loadFlag))
+        // A ship that has sunk burns out as it sank.
+        if (!owner.deadFlag)
             Repair();
     }
 
@@ -40,7 +41,7 @@ public sealed partial class PlayerManager : Script, IRelayListener
     void EnterAsOpponent(string design)
     {
         (layout, owner.loadFlag) = (design, true);
-        owner.TurnHostile();
+        owner.AgainstThePlayer();
         (owner.MoveType, owner.Transform.Rotation) = (MOVETYPE.Stop, Quaternion.Identity);
         // Its owner's hull is fixed to the core, whose heading the relay keeps in step; turning it here to face this
         // player would show the ship, and every part on it, facing a way its owner never flew it.
@@ -65,6 +66,7 @@ public sealed partial class PlayerManager : Script, IRelayListener
         trustsLivesFrom = Time.RealNow + SecondsOfStaleLives;
         if (!owner.IsMine)
             return;
+        // The controls held the old parts, which are on their way out.
         View.instance.OrNull()?.MakeButtonTexture();
         View.instance.OrNull()?.SetOnButton();
     }

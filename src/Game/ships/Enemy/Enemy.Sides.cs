@@ -7,15 +7,6 @@ public sealed partial class Enemy
 
     public Enemy AgainstThePlayer() => Enlist(Tags.Enemy, Layers.Enemy, Layers.EnemyBullet, Tags.Player, Layers.PlayerSide);
 
-    /// <summary>Sends a core that woke on the player's side over to the other, with its radar blip. It must have no parts yet.</summary>
-    public void TurnHostile()
-    {
-        AgainstThePlayer();
-        target = View.centerEnemy;
-        LaderLost();
-        Init(BlipName());
-    }
-
     Enemy Enlist(string tag, Layer layer, Layer shots, string foeTag, LayerMask foes)
     {
         Object.Tag = tag;

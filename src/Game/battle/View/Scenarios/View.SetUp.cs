@@ -33,21 +33,18 @@ public sealed partial class View
         SetUpMode();
         isSetUp = true;
 
+        // The waves and the duel's count-down take the place of the fleet's second of grace.
         if (Rules.WaveSeconds is { } waveSeconds)
             yield return Wait.For(Run(SendWaves(waveSeconds(Orders.level))));
         else if (Rules.Captains)
             yield return Wait.For(Run(BeginDuel()));
+        else if (!Orders.IsStandIn)
+            yield return Wait.Seconds(1);
         if (Orders.IsStandIn)
             yield break;
 
-        yield return Wait.Seconds(1);
         for (int escort = 0; escort < Orders.fleet; escort++)
-        {
-            int design = escort < State.senkanNo ? escort : escort + 1;
-            // An empty hangar place would fly as a bare core.
-            if (State.senkan[design] != "")
-                MakeFleet(design);
-        }
+            MakeFleet(escort < State.senkanNo ? escort : escort + 1);
         for (int group = 0; group < Orders.zakoCount && Orders.zako.Length > 0; group++)
         {
             yield return Wait.Seconds(Orders.zakoStartTime);

@@ -29,6 +29,7 @@ public sealed partial class View
     /// <param name="bt">How far ahead of the player they appear.</param>
     public void CombatStart(int fas, int count, float bt)
     {
+        // A rented ship that comes once the player's has sunk would let the player sail on from a lost battle.
         if (fas == AsPlayer && IsAfloat(centerEnemy))
             ReplacePlayerShip(centerEnemy!);
         for (int i = 0; fas == AsOpponent && i < count; i++)
@@ -74,7 +75,7 @@ public sealed partial class View
         old.BarLost();
         old.Lost();
         var core = coreObj.Copy(old.Position, frontQ);
-        (centerEnemy, core.MoveType, core.IsMine) = (core, MOVETYPE.View, true);
+        (centerEnemy, core.MoveType) = (core, MOVETYPE.View);
         MakeCenter(core);
         core.IntervalBoostAll();
         (core.target, rool) = (null, 0);
