@@ -25,12 +25,10 @@ public sealed partial class View
 
     static bool IsAfloat(Enemy? core) => LiveParts.IsLive(core);
 
-    /// <summary>The ship, or in a defence the ship it guards, is gone.</summary>
-    static bool IsSunk => !IsAfloat(centerEnemy) || (Rules.Guards && !IsAfloat(goeiEnemy));
-
     void CheckDefeat()
     {
-        if (!IsSunk || ClassTool.FadeFlag || hasRetired)
+        bool isSunk = !IsAfloat(centerEnemy) || (Rules.Guards && !IsAfloat(goeiEnemy));
+        if (!isSunk || ClassTool.FadeFlag || hasRetired)
             return;
 
         if (eventNo is EventNo.None or EventNo.Senmetu)
@@ -107,8 +105,8 @@ public sealed partial class View
         hasTimedOut = true;
         missionTimeObj.Object.Active = false;
         OpMsg("時間切れですゼ\n", "Time Over\n");
-        // A battle already lost by a sinking has paid for it once, and is on its way to the result.
-        if (IsLost && IsSunk)
+        // A battle already lost has paid for it once, and is on its way to the result.
+        if (IsLost)
             enemyTarget = null;
         else
             Fail(EventNo.Goutin);
