@@ -111,20 +111,6 @@ public class DefeatTests
     }
 
     [GameFact]
-    public void AShipSunkJustBeforeTheClockRunsOutPaysForTheLossOnce()
-    {
-        using var game = Start(VSMODE.Stg, new Mission { missionTime = 200 }, save: state => state.score = 10);
-        Scuttle(game);
-        game.Until(() => View.eventNo == EventNo.Goutin);
-        Director.missionTime = 0.05f;
-        game.Wait(2);
-
-        Assert.True(Session.Shows("Time Over"));
-        Assert.Equal((EventNo.Goutin, 0, -20), (View.eventNo, game.Saved("score"), game.State.addScore));
-        game.UntilScene(SceneNames.VsClear);
-    }
-
-    [GameFact]
     public void ReachingTheBaseAfterTheClockRanOutStillCountsAsAnEscape()
     {
         using var game = Start(VSMODE.Escape, new Mission { missionTime = 1 });

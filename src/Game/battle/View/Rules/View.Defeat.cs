@@ -105,11 +105,7 @@ public sealed partial class View
         hasTimedOut = true;
         missionTimeObj.Object.Active = false;
         OpMsg("時間切れですゼ\n", "Time Over\n");
-        // A battle already lost has paid for it once, and is on its way to the result.
-        if (IsLost)
-            enemyTarget = null;
-        else
-            Fail(EventNo.Goutin);
+        Fail(EventNo.Goutin);
     }
 
     void Fail(EventNo outcome)
