@@ -35,7 +35,7 @@ public sealed class csBarrelFunction : Script
     {
         if (isBarrelRecoil)
             BarrelRecoil();
-        if (isBarrelRotate && Time.Delta > 0)
+        if (isBarrelRotate)
             BarrelRotate();
     }
 

@@ -128,8 +128,6 @@ public sealed class csGun : csGunBase
 
     void MeasureVelocity()
     {
-        if (Time.SmoothDelta == 0)
-            return;
         moveSpeed = (Position - oldV[0]).WithY(0) / Time.SmoothDelta / oldV.Length;
         oldV.AsSpan(1).CopyTo(oldV);
         oldV[^1] = Position;
