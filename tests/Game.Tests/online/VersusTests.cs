@@ -113,12 +113,7 @@ public class VersusTests
     public void ANewcomerWhileTheBeatenOpponentBurnsDoesNotScoreTheSameVictoryAgain()
     {
         using var game = Start(VSMODE.Versa);
-        var peer = PeerAt(new Vector3(0, 0, 12));
-        game.Step();
-        peer.OnStream(Layout(Designs["Bob"]));
-        game.Step();
-        peer.OnStream(Lives(0, [.. peer.owner.shootr.Select(part => (part.Life, false))]));
-        game.Until(() => GlobalParam.GetInstance().winNet == 1, 5);
+        var peer = BeatenPeer(game);
 
         Scene.Find<ViewLauncher>()!.OnPlayerEnteredRoom(new RelayPlayer(9, "Eve"));
         game.Wait(1);
@@ -196,12 +191,7 @@ public class VersusTests
     public void ALeaverWhileTheBeatenOpponentBurnsLeavesItSunk()
     {
         using var game = Start(VSMODE.Versa);
-        var peer = PeerAt(new Vector3(0, 0, 12));
-        game.Step();
-        peer.OnStream(Layout(Designs["Bob"]));
-        game.Step();
-        peer.OnStream(Lives(0, [.. peer.owner.shootr.Select(part => (part.Life, false))]));
-        game.Until(() => GlobalParam.GetInstance().winNet == 1, 3);
+        var peer = BeatenPeer(game);
 
         var wreck = peer.owner.shootr.ToArray();
         foreach (var ship in Scene.FindAll<PlayerManager>())
@@ -210,6 +200,18 @@ public class VersusTests
         Assert.True(peer.owner.Exists());
         Assert.Equal(0, peer.owner.Life);
         Assert.Equal(wreck, peer.owner.shootr);
+    }
+
+    /// <summary>Bob's ship as a peer's copy, just sunk by its owner's message, with the victory booked.</summary>
+    static PlayerManager BeatenPeer(Session game)
+    {
+        var peer = PeerAt(new Vector3(0, 0, 12));
+        game.Step();
+        peer.OnStream(Layout(Designs["Bob"]));
+        game.Step();
+        peer.OnStream(Lives(0, [.. peer.owner.shootr.Select(part => (part.Life, false))]));
+        game.Until(() => GlobalParam.GetInstance().winNet == 1, 5);
+        return peer;
     }
 
     static PlayerManager PeerAt(Vector3 place)
