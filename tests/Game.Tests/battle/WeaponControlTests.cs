@@ -49,6 +49,21 @@ public class WeaponControlTests
     }
 
     [GameFact]
+    public void ARingRebuiltWithFewerKindsForgetsTheWeaponLastFired()
+    {
+        using var game = StartCharged();
+        PointAndLetGo(game, Key.C, Key.W);
+        Assert.True(Director.weaponFlagList is [1, < 0.1f]);
+        foreach (var gun in Player.shootr.Where(part => part.Exists() && part.partsNo == Autocannon))
+            gun.Object.Destroy();
+        game.Step();
+        Director.MakeButtonTexture();
+        game.Tap(Key.C);
+        game.Step();
+        Assert.False(Director.subMenu);
+    }
+
+    [GameFact]
     public void HoldingTheRingWithoutPointingFiresEverything()
     {
         using var game = StartCharged();
