@@ -20,6 +20,26 @@ public class SurrenderTests
     }
 
     [GameFact]
+    public void SinkingTheShipAfterTakingItsCrewLeavesTheOneCountdownRunning()
+    {
+        using var game = BeatUntilSurrender(new Mission());
+        game.Press("Hostage");
+        game.Wait(3.5f);
+        var shown = new List<int>();
+        game.Stepped += () =>
+        {
+            if (int.TryParse(Director.tmTime.Text.TrimEnd('S'), out int left))
+                shown.Add(left);
+        };
+        Opponent.Life = 0;
+        game.Wait(4);
+
+        Assert.Equal(EventNo.Gekiha, View.eventNo);
+        var counted = shown.Distinct().ToList();
+        Assert.Equal(Enumerable.Range(0, 3).Select(second => 26 - second), counted);
+    }
+
+    [GameFact]
     public void ReleasingTheCrewCostsThirtyDeedsEvenBelowNone()
     {
         using var game = BeatUntilSurrender(new Mission(), state => state.score = 10);

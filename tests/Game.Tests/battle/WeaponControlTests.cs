@@ -32,6 +32,35 @@ public class WeaponControlTests
         game.Drag(opener, opener + new Vector2(-240, 80));
         Assert.True(Director.weaponFlagList is [1, < 0.1f]);
         Assert.False(Director.subMenu);
+        Assert.False(Director.weaponCircleArrow.IsActive);
+    }
+
+    [GameFact]
+    public void TheRingStillClosesOnceTheWeaponLastFiredHasBeenShotAway()
+    {
+        using var game = StartCharged();
+        PointAndLetGo(game, Key.C, Key.S);
+        Player.shootr.First(part => part.Exists() && part.partsNo == Autocannon).Object.Destroy();
+        game.Step(2);
+        game.Tap(Key.C);
+        game.Step();
+        Assert.False(Director.subMenu);
+        Assert.Equal(140, Director.subCircle.Life);
+    }
+
+    [GameFact]
+    public void ARingRebuiltWithFewerKindsForgetsTheWeaponLastFired()
+    {
+        using var game = StartCharged();
+        PointAndLetGo(game, Key.C, Key.W);
+        Assert.True(Director.weaponFlagList is [1, < 0.1f]);
+        foreach (var gun in Player.shootr.Where(part => part.Exists() && part.partsNo == Autocannon))
+            gun.Object.Destroy();
+        game.Step();
+        Director.MakeButtonTexture();
+        game.Tap(Key.C);
+        game.Step();
+        Assert.False(Director.subMenu);
     }
 
     [GameFact]
@@ -42,6 +71,7 @@ public class WeaponControlTests
         Assert.Equal(270, Director.subCircle.Life);
         game.Hold(Key.C, 4.6f);
         Assert.Equal(0, Director.subCircle.Life);
+        Assert.False(Director.allAtack.Active);
         Assert.All(Director.weaponFlagList, readiness => Assert.True(readiness < 0.1f));
     }
 

@@ -84,6 +84,20 @@ public class WidgetTests
     }
 
     [GameFact]
+    public void ABarShownInTheFrameItIsMadeStaysShown()
+    {
+        Bar bar = null!;
+        using var game = TestScreen.Start(furnish: () =>
+        {
+            bar = Ui.Bar(length: 2);
+            (bar.Life, bar.MaxLife) = (50, 100);
+            bar.Damege(0);
+        });
+        game.Step(2);
+        Assert.True(bar.IsRunning);
+    }
+
+    [GameFact]
     public void ARingTurnsTheRightArcAndNeverOverfills()
     {
         Circle ring = null!;

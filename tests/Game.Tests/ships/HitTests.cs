@@ -157,6 +157,27 @@ public class HitTests
         Assert.Equal([0.8f, null, 2.4f, null, 4.0f, null, null], freedAt);
     }
 
+    [GameFact]
+    public void AWreckDriftsAwaySlowlyHoweverHardItsPartWasKnockedWhileAboard()
+    {
+        using var game = Start();
+        Player("");
+        var boss = Hulk(Row("armour", "armour"));
+        boss.ShotType = SHOTTYPE.LastBoss;
+        game.Step();
+        var part = boss.shootr[0];
+        for (int blow = 0; blow < 10; blow++)
+        {
+            part.mutekiTime = 0;
+            part.Hit(Blow(1), new Vector3(3, 0, 0), false);
+        }
+
+        boss.Dead(null);
+        game.Until(() => part.MoveType == MOVETYPE.Lost, 2);
+        game.Step(5);
+        Assert.InRange(part.rigidbody!.Velocity.Length(), 0, 1);
+    }
+
     [GameTheory]
     [InlineData(0, 0, 1)]
     [InlineData(3, 0, 2)]

@@ -38,6 +38,7 @@ public sealed class Bar : Gauge
     protected override void OnStart()
     {
         lifeBarSr = lifeObj.Require<SpriteRenderer>();
+        // Hidden until its first change, which may come in the frame that made it.
         Object.Active = hitTime > 0;
     }
 
@@ -68,5 +69,5 @@ public sealed class Bar : Gauge
         lifeRedObj.Transform.LocalScale = fill.LocalScale.WithX(ScaleOf(Life + damegePlus) - filled);
     }
 
-    float ScaleOf(int value) => width * Maths.Clamp01((float)value / MaxLife);
+    float ScaleOf(int value) => width * value / MaxLife;
 }

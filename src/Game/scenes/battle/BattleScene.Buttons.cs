@@ -20,7 +20,7 @@ static partial class BattleScene
 
         view.weaponButton = Ui.Button(Icons.Round("sub-gun", Palette.Amber)).AtPixel(1120, 270);
         (view.weaponWaku, view.weaponCircle, view.weaponCircleArrow, view.pointDot) = RingMenu(view.weaponButton);
-        view.warpButton = Ui.Button(Icons.Round("warp"), "特殊", "Special").AtPixel(1120, 450);
+        view.warpButton = Ui.Button(Icons.Round("warp")).AtPixel(1120, 450);
         (view.warpWaku, view.warpCircle, view.warpCircleArrow, view.pointDot2) = RingMenu(view.warpButton);
         view.allCircle = ChargeGauge();
         view.allAtack = AllFireSign().AtPixel(880, 104).Hidden().Object;
@@ -69,11 +69,16 @@ static partial class BattleScene
 
     static Circle ChargeGauge() => Ui.Ring().Scaled(AroundButton).Hidden();
 
-    static (SceneObject Frame, SceneObject Ring, SceneObject Arrow, SceneObject Dot) RingMenu(SButton button) => (
-        Ui.Sprite("hud/target-frame").Scaled(0.42f).Tinted(Palette.Cyan.WithAlpha(0.35f)).Sorted(UiOrder.Panel).At(button.Position).Object,
-        Ui.Sprite("hud/ring-menu").Sorted(UiOrder.Panel).Hidden().Object,
-        Ui.Sprite("hud/ring-menu-arrow").Sorted(UiOrder.Sprite + 2).Hidden().Object,
-        Ui.Sprite("ui/dot").Sorted(UiOrder.Marker).Hidden().Object);
+    /// <remarks>The arrow is part of the ring's picture, and goes out of sight with it.</remarks>
+    static (SceneObject Frame, SceneObject Ring, SceneObject Arrow, SceneObject Dot) RingMenu(SButton button)
+    {
+        var ring = Ui.Sprite("hud/ring-menu").Sorted(UiOrder.Panel).Hidden();
+        return (
+            Ui.Sprite("hud/target-frame").Scaled(0.42f).Tinted(Palette.Cyan.WithAlpha(0.35f)).Sorted(UiOrder.Panel).At(button.Position).Object,
+            ring.Object,
+            Ui.Sprite("hud/ring-menu-arrow").Sorted(UiOrder.Sprite + 2).Under(ring).Hidden().Object,
+            Ui.Sprite("ui/dot").Sorted(UiOrder.Marker).Hidden().Object);
+    }
 
     [Resource("ReadyFlash")]
     static PressFlash ReadyFlash() => Ui.Sprite("hud/in-range").Scaled(1.5f).Sorted(UiOrder.Marker).Object.Add<PressFlash>();

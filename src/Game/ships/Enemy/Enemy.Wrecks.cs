@@ -50,7 +50,6 @@ public sealed partial class Enemy
     {
         var physics = Require<RigidBody>();
         (MoveType, deadFlag, mutekiTime, maxLife) = (MOVETYPE.Lost, true, 1, 1000);
-        fireFlag = boostFlag = false;
         Transform.SetParent(null);
         ClassTool.MaterialAdd(Object, Templates.deadMaterial);
 

@@ -35,6 +35,8 @@ public sealed class LaserTests
 
     [GameTheory]
     [InlineData("nova-beam", false)]
+    [InlineData("beam", false)]
+    [InlineData("prism-beam", false)]
     [InlineData("flak", true)]
     public void WhatIsFiredNeitherHurtsNorShovesDuringAPause(string weapon, bool firesShells)
     {
@@ -54,6 +56,24 @@ public sealed class LaserTests
         Assert.Equal(before.Item1, after.Item1);
         Assert.Equal(before.Velocity, after.Velocity);
         Assert.Equal(before.Item3, after.Item3);
+    }
+
+    [GameFact]
+    public void ATractorBeamStoresUpNoPullDuringAPause()
+    {
+        using var range = new TestRange();
+        var foe = range.Foe(10, plan: "army-gunship");
+        foe.Require<RigidBody>().Constraints = Frozen.Rotation;
+        range.Own.OpenFire("tractor-beam");
+        range.Game.Wait(2);
+        float before = foe.rigidbody!.Velocity.Length();
+
+        Time.Scale = 0;
+        range.Game.Step(300);
+        Time.Scale = 1;
+        range.Game.Step(2);
+
+        Assert.InRange(foe.rigidbody.Velocity.Length(), 0, before + 1);
     }
 
     [GameFact]

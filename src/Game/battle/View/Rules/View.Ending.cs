@@ -42,6 +42,7 @@ public sealed partial class View
     void StartReturnCountdown()
     {
         kikanFlag = true;
+        // A second outcome, such as sinking a ship whose crew was taken, must not start a second count on the one read-out.
         countdown ??= Run(Kikan());
     }
 

@@ -77,6 +77,7 @@ public sealed partial class View
                 warpTextureList.Add((part.icon ?? WarpTexture).Twin());
             }
         }
+        // The selection's ring position may no longer be in the rebuilt lists, so it goes with them.
         selectSubEnemy = null;
     }
 

@@ -60,7 +60,7 @@ public sealed partial class View
 
     void CloseWarpRing()
     {
-        warpMenu = pointDot2.Active = warpCircle.Active = warpCircleArrow.Active = false;
+        warpMenu = pointDot2.Active = warpCircle.Active = false;
         RemoveRingButtons(warpTextureList);
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class View
     static bool HighlightIfPointedAt(SButton button, float? angle, int index, int count)
     {
         int sector = 360 / count;
-        bool isChosen = button.Enable && angle != null && (count == 1 || Math.Abs(ClassTool.Sabun360(angle.Value, index * sector)) < sector / 2);
+        bool isChosen = button.Enable && angle != null && Math.Abs(ClassTool.Sabun360(angle.Value, index * sector)) < sector / 2;
         button.ButtonColor = isChosen ? Color.Green : button.Enable ? Color.White : Color.Gray;
         LetSlideOnto(button, new Rect(0, 0, W, H));
         return isChosen;

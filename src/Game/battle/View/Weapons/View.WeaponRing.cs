@@ -54,7 +54,7 @@ public sealed partial class View
     {
         subMenu = weaponCircle.Active = allCircle.Object.Active = true;
         DrawLeader(weaponButton.Position, new(5.16f, 0.78f), new(5.16f, -0.68f), new(6.16f, -0.68f));
-        if (SubGaugeSuffices && OtherWeaponsAreAllowed)
+        if (SubGaugeSuffices)
             Refill(allCircle, AllFireChargeRate);
         allAtack.Active = allCircle.Life >= FullGauge;
     }
@@ -65,7 +65,7 @@ public sealed partial class View
         {
             if (allCircle.Life >= FullGauge && selectSubOld == -1)
                 FireSubAll();
-            else if (subMenu && SubGaugeSuffices && selectSubEnemy is { bulletCount: not 0 } && RingButtonIsEnabled(selectSub))
+            else if (subMenu && selectSub != -1 && SubGaugeSuffices && selectSubEnemy is { bulletCount: not 0 } && RingButtonIsEnabled(selectSub))
                 FireSelection();
             CloseWeaponRing();
             CheckRulesAtOnce();
@@ -76,7 +76,7 @@ public sealed partial class View
 
     void CloseWeaponRing()
     {
-        subMenu = pointDot.Active = weaponCircle.Active = weaponCircleArrow.Active = allAtack.Active = bgLine.Object.Active = false;
+        subMenu = pointDot.Active = weaponCircle.Active = allAtack.Active = bgLine.Object.Active = false;
         allCircle.Life = 0;
         RemoveRingButtons(weaponTextureList);
     }

@@ -46,8 +46,6 @@ public sealed class GeroBeam : csFunctionGroup
 
     protected override void OnFrame()
     {
-        if (Time.Delta == 0)
-            return;
         if (BP.IsEnding)
             DieAway();
         NowLength = MathF.Min(NowLength + AddLength, 1);

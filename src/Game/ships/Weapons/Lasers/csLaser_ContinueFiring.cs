@@ -17,8 +17,6 @@ public sealed class csLaser_ContinueFiring : SteadyLaser
 
     protected override void OnFrame()
     {
-        if (Time.Delta == 0)
-            return;
         if (triger.Exists())
             CheckRay();
         FollowCommand();
@@ -57,7 +55,8 @@ public sealed class csLaser_ContinueFiring : SteadyLaser
     {
         var ship = caught.Parent?.Parent?.Object.Get<Enemy>() ?? caught.Parent?.Object.Get<Enemy>() ?? caught.Object.Get<Enemy>();
         var towardsLaser = Position - caught.Position;
-        if (towardsLaser.Length() >= tractorLimit)
+        // A force waits for the next physics step, so the frames of a pause would all be paid at once when it ends.
+        if (Time.Delta > 0 && towardsLaser.Length() >= tractorLimit)
             ship?.rigidbody.OrNull()?.AddForce(towardsLaser.Normalized * tractor);
     }
 

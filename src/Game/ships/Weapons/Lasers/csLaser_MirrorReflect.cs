@@ -43,8 +43,6 @@ public sealed class csLaser_MirrorReflect : Laser
 
     protected override void OnFrame()
     {
-        if (Time.Delta == 0)
-            return;
         SetSparks(_OtherHitEffect?.Object, isHit);
         LaserFireSound?.Mute = !isLaserFire;
         (isHit, stretchesShown) = (false, 0);
