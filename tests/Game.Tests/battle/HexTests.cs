@@ -74,6 +74,50 @@ public class HexTests
         Assert.False(Director.densisenFlag);
     }
 
+    [GameTheory]
+    [InlineData("Hostage", EventNo.GetHostage)]
+    [InlineData("Release", EventNo.Kaihou)]
+    [InlineData("", EventNo.Gekiha)]
+    public void ABoardLostAfterTheBattleWasDecidedLeavesItsOutcome(string answer, EventNo outcome)
+    {
+        using var game = StartHacking(new Mission { level = IdleOpponentLevel });
+        Freeze(game);
+        if (answer == "")
+        {
+            Opponent.Hit(new csFunctionGroup { damege = 1_000_000 });
+        }
+        else
+        {
+            Opponent.giveUp = true;
+            game.Press(answer);
+        }
+        game.Until(() => View.eventNo == outcome);
+
+        foreach (var (_, _, cell) in Cells)
+            cell.OrNull()?.RbFlag = true;
+        game.Wait(1);
+        Assert.Equal((outcome, false), (View.eventNo, Director.densisenFlag));
+    }
+
+    [GameFact]
+    public void ABoardLostAfterAnEndlessBattlesWinAndTheSinkingLeavesTheWin()
+    {
+        using var game = Start(VSMODE.Free, new Mission { level = 40, attackWait = 1000 }, Privateer(HackingPart));
+        game.Until(() => View.enemyIn, 60);
+        Opponent.Hit(new csFunctionGroup { damege = 1_000_000 });
+        game.Until(() => View.eventNo == EventNo.Gekiha);
+        game.Until(() => View.enemyIn, 120);
+        WeaponControlTests.PointAndLetGo(game, Key.Z, Key.Down);
+        Freeze(game);
+        DefeatTests.Scuttle(game);
+        game.Wait(1);
+
+        foreach (var (_, _, cell) in Cells)
+            cell.OrNull()?.RbFlag = true;
+        game.Wait(1);
+        Assert.Equal((EventNo.Gekiha, false), (View.eventNo, Director.densisenFlag));
+    }
+
     [GameFact]
     public void ThePauseStopsTheSweepsButNotThePlayersTurns()
     {
@@ -96,6 +140,16 @@ public class HexTests
         Assert.True(Session.Shows("Electronic warfare cannot be set up"));
         game.Until(() => Director.warpLock == 0);
     }
+
+    /// <summary>Points every arrow at its own side or off the board, and lets the attacks under way end.</summary>
+    static void Freeze(Session game) => game.Until(() =>
+    {
+        var sides = Cells.Select(each => each.Cell.RbFlag).ToList();
+        foreach (var (_, _, cell) in Cells)
+            cell.R = cell.RbFlag ? 0 : 3;
+        game.Wait(1.8f);
+        return sides.SequenceEqual(Cells.Select(each => each.Cell.RbFlag));
+    }, 30);
 
     static Session StartHacking(Mission mission)
     {

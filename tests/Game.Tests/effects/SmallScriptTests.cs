@@ -17,7 +17,7 @@ public class SmallScriptTests
     }
 
     [GameFact]
-    public void AFadeRunsItsCutoffAndOneOfNoLengthCompletesAtOnce()
+    public void AFadeRunsItsCutoffAndOneOfNoLengthCompletesInTheNextFrame()
     {
         FadeCamera fade = null!;
         using var game = TestScreen.Start(furnish: () =>
@@ -33,6 +33,8 @@ public class SmallScriptTests
         Assert.Equal((1, false, false), (ended, fade.targetRender.Enabled, fade.Require<Camera>().Enabled));
 
         fade.FadeOut(0, () => ended++);
+        Assert.Equal(1, ended);
+        game.Step();
         Assert.Equal((2, -1, true), (ended, fade.material.Cutoff, fade.targetRender.Enabled));
         game.Step(2);
         Assert.Equal(2, ended);
@@ -52,6 +54,22 @@ public class SmallScriptTests
         Assert.Same(copies[1], pool.GetInstance());
         game.Wait(1.1f);
         Assert.Equal([true, true, false], copies.Select(copy => copy.Exists()));
+    }
+
+    [GameFact]
+    public void APoolNeverHandsOutACopyThatWasDestroyed()
+    {
+        using var game = TestScreen.Start();
+        var pool = ObjectPool.GetObjectPool(Building.Template(() => new SceneObject("Spark")));
+        pool.maxCount = 2;
+        var (idle, busy) = (pool.GetInstance()!, pool.GetInstance()!);
+        idle.Active = false;
+        idle.Destroy();
+        busy.Destroy();
+        game.Step();
+
+        SceneObject?[] handedOut = [pool.GetInstance(), pool.GetInstance()];
+        Assert.All(handedOut, copy => Assert.True(copy.Exists() && copy.IsActive));
     }
 
     [GameFact]

@@ -114,6 +114,20 @@ public class PuzzleTests
     }
 
     [GameFact]
+    public void ATileChosenBeforeGoingHomeIsNotPartOfTheNextSum()
+    {
+        using var game = Play(1, out var player);
+        Lay(game, "2", "3", "+", "=5");
+        player.Pick("2");
+        game.Tap(Key.Escape);
+        player.Press("End game");
+        player.Press("Play");
+        Lay(game, "4", "6", "-", "=-2");
+        player.Pick("4", "6");
+        Assert.Equal("4 _ 6 = _", Equation);
+    }
+
+    [GameFact]
     public void EveryRowOfTheTableDealsTrueSumsWithinItsRange()
     {
         using var game = Play(1, out _);

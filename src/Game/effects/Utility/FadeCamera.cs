@@ -39,8 +39,6 @@ public sealed class FadeCamera : SceneSingleton<FadeCamera>
         targetRender.Enabled = true;
         (action, time, goalTime) = (act, requestTime, Time.Now + requestTime);
         Enabled = true;
-        if (requestTime <= 0)
-            Finish();
     }
 
     public void UpdateTexture(Texture texture) => material.SetTexture(mainTex, texture);
@@ -62,19 +60,18 @@ public sealed class FadeCamera : SceneSingleton<FadeCamera>
 
     protected override void OnFrame()
     {
-        if (fading)
-            ShowWithShareLeft((goalTime - Time.Now) / time);
-        else if (!Object.IsDoomed)
-            Finish();
-    }
+        // A second camera, removed on waking, has no overlay to wipe.
+        if (Object.IsDoomed)
+            return;
+        if (goalTime < Time.Now)
+        {
+            targetRender.Enabled = fadein;
+            Enabled = false;
+            action?.Invoke();
+        }
 
-    void Finish()
-    {
-        ShowWithShareLeft(0);
-        targetRender.Enabled = fadein;
-        Enabled = false;
-        action?.Invoke();
+        // A fade of no length has no share left to show: it stands at its end.
+        float left = time > 0 ? (goalTime - Time.Now) / time : 0;
+        material.SetFloat(cutoff, fadein ? left * 2 - 1 : 1 - left * 2);
     }
-
-    void ShowWithShareLeft(float left) => material.SetFloat(cutoff, fadein ? left * 2 - 1 : 1 - left * 2);
 }

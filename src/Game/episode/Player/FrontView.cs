@@ -14,8 +14,6 @@ public sealed class FrontView : Script
     /// <summary>The bank, in degrees, and how fast that is changing.</summary>
     public float sa, currentVelocity;
 
-    protected override void OnStart() => (oldPos, oldY) = (rootTarget.Transform.Position, Transform.EulerAngles.Y);
-
     protected override void OnFrame()
     {
         var travel = rootTarget.Transform.Position - oldPos;

@@ -95,7 +95,7 @@ public sealed partial class GUIManager : Singleton<GUIManager>
 
     protected override void OnFrame()
     {
-        if (!Input.WentDown(Key.Escape) || ClassTool.FadeFlag)
+        if (!Input.WentDown(Key.Escape))
             return;
         if (VideoReel.Playing is { } reel)
             reel.Skip();

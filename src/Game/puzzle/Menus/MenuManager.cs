@@ -11,7 +11,6 @@ public sealed class MenuManager : Script
 
     public void Spawn()
     {
-        StopRoutines();
         foreach (var button in MenuButtons)
         {
             button.GetInTree<StatsDisplay>(includeInactive: true)?.UpdateText();

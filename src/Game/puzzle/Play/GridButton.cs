@@ -74,11 +74,9 @@ public sealed class GridButton : Script
 
     public void PlayAudio(AudioClip? clip) => audioSource?.PlayOneShot(clip);
 
-    // On waking, since an answer can be matched in the very frame in which it comes up.
-    protected override void OnWake() => (anim, button) = (Get<Animator>(), Get<UiButton>());
-
     protected override void OnStart()
     {
+        (anim, button) = (Get<Animator>(), Get<UiButton>());
         if (audioSource == null)
             Log.Error("Please attach audio source!");
         if (anim == null)

@@ -16,12 +16,7 @@ public sealed partial class View
     public static bool IsLost => eventNo == EventNo.Goutin;
 
     /// <summary>The battle has an outcome that the hex board, taken or lost, would overturn; the board then closes.</summary>
-    bool IsSettled => IsLost || hasRetired || eventNo switch
-    {
-        EventNo.GetHostage or EventNo.Kaihou => true,
-        EventNo.Gekiha => !IsEndless,
-        _ => Rules.Mining && kikanFlag,
-    };
+    bool IsSettled => IsLost || hasRetired || eventNo is EventNo.GetHostage or EventNo.Kaihou || (eventNo == EventNo.Gekiha && !IsEndless);
 
     static bool IsAfloat(Enemy? core) => LiveParts.IsLive(core);
 
