@@ -35,6 +35,18 @@ public class ExchangeListTests
     }
 
     [GameFact]
+    public void ALineBreakInARankedNameKeepsEveryEntryOnItsOwnRow()
+    {
+        const string Ranked = """[{"score": 9, "Kane": 1, "Onna": 2, "Name": "Ken\nAkane"}, {"score": 3, "Name": "Bea"}]""";
+        using var server = new Answering(Ranked);
+        using var game = TestGame.Start(new Setup { FirstScene = SceneNames.ScoreList, Server = server.Address });
+        var ranking = Scene.Find<ScoreList>()!;
+        game.Until(() => ranking.maxList > 0);
+        Assert.Equal(["KenAkane", "Bea", ""], ranking.tmInfo[3].Text.Split('\n')[1..]);
+        Assert.Equal(["1", "", ""], ranking.tmInfo[1].Text.Split('\n')[1..]);
+    }
+
+    [GameFact]
     public void TheLastOfAThousandShipsCanBeFoughtWhenTheListStartsAtTheEnd()
     {
         // The position that the play button kept after a fight against the last ship of a long list.

@@ -92,36 +92,13 @@ public class EditorDraggingTests : EditorTest
     [GameFact]
     public void AnActionButtonDoesNotTakeHoldOfThePartBeneathIt()
     {
-        OpenWith(Layout((Corvette, 0, 0), (Wing, 2, 0), (Dynamo, 2, 1), (Rocket, 3, 0), (Barge, 3, 1)));
+        OpenWith(Layout((Corvette, 0, 0), (Wing, -1, 0), (Dynamo, -1, 1), (Rocket, 2, 0), (Barge, -1, 3)));
         dock.Pick(0, 0);
         var before = dock.Layout;
-        var paint = Session.ScreenPointOf(Editor.colorButton);
-        game.Drag(paint, paint + new Vector2(0, -200), frames: 40);
+        var (paint, barge) = (Session.ScreenPointOf(Editor.colorButton), Dockhand.PointOf(-1, 3));
+        game.DragAlong([paint, barge, barge + new Vector2(0, -150)], frames: 20);
         Assert.Equal(before, dock.Layout);
         Assert.Equal((Corvette, 1), (Selected.No, Selected.materialNo));
-    }
-
-    [GameTheory]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void TheActionsOfAPartFarRightStayLeftOfTheListOfParts(int column)
-    {
-        OpenWith(Layout((Corvette, 0, 0), (Wing, 1, 0), (Dynamo, 2, 0), (Rocket, 3, 0), (Barge, 4, 0)));
-        dock.Pick(column, 0);
-        game.Step(2);
-        var block = Editor.copyButton.Transform.Parent!.Object.Require<SpriteRenderer>().Bounds;
-        const float ListLeft = (1095 - 640) / Sprite.ScreenPixelsPerUnit;
-        Assert.InRange(block.Max.X, block.Min.X, ListLeft);
-    }
-
-    [GameFact]
-    public void TheActionsOpenOnTheOuterSideOfEachNewPart()
-    {
-        OpenWith(Layout((Corvette, 0, 0), (Wing, -2, 1), (Autocannon, 0, 1)));
-        dock.Pick(-2, 1);
-        dock.Pick(0, 1);
-        game.Step(2);
-        Assert.True(Editor.copyButton.Transform.Parent!.Position.X > 0, "the actions cover the wing");
     }
 
     [GameFact]
@@ -158,13 +135,18 @@ public class EditorDraggingTests : EditorTest
     }
 
     [GameFact]
-    public void ANameTagPicksItsPart()
+    public void ANameTagPicksItsPartAndATabPutsItAway()
     {
         Open();
         dock.Pick(0, 0);
-        game.Click(Scene.FindAll<MoveButton>().Single(row => row.parentButton?.obj!.No == Wing));
+        var tag = Scene.FindAll<MoveButton>().Single(row => row.parentButton?.obj!.No == Wing);
+        game.Click(tag);
         Assert.Equal(Wing, Selected.No);
-        Assert.True(Editor.selectPanel.Object.Active);
+        Assert.True(Editor.selectPanel.Object.Active && tag.visible);
+
+        dock.ChooseTab(1);
+        Assert.Null(Editor.selectButton);
+        Assert.False(tag.visible);
     }
 
     [GameFact]

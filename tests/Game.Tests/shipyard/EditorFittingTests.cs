@@ -109,11 +109,11 @@ public class EditorFittingTests : EditorTest
     [InlineData("Weapon", true)]
     public void ThePanelTakesAPressAsSoonAsItIsShown(string action, bool reopened)
     {
-        OpenWith(Layout((Corvette, 0, 0), (Autocannon, 0, 1), (Wing, 1, 0), (Autocannon, -1, 0)));
+        OpenWith(Layout((Corvette, 0, 0), (Autocannon, 0, 1), (Wing, 1, 0), (Autocannon, -3, 0)));
         var button = action == "Remove" ? Editor.delButton : Editor.bullitButton;
         if (reopened)
         {
-            ClickThenWaitForThePanel((-1, 0));
+            ClickThenWaitForThePanel((-3, 0));
             game.Wait(0.5f);
         }
         ClickThenWaitForThePanel((0, 1));
@@ -125,7 +125,7 @@ public class EditorFittingTests : EditorTest
         game.Input.Set(Key.Mouse0, false);
         game.Step(2);
         if (action == "Remove")
-            Assert.Equal([(Corvette, 0, 0), (Wing, 1, 0), (Autocannon, -1, 0)], dock.Layout);
+            Assert.Equal([(Corvette, 0, 0), (Wing, 1, 0), (Autocannon, -3, 0)], dock.Layout);
         else
             game.UntilScene(SceneNames.Weapon, seconds: 3);
 
@@ -143,7 +143,7 @@ public class EditorFittingTests : EditorTest
     [GameFact]
     public void AGreyedMirrorKeepsThePanelOpen()
     {
-        OpenWith(Layout((Corvette, 0, 0), (Wing, 1, 0), (Dynamo, 0, 1)), save => save.unlock[Wing] = 1);
+        OpenWith(Layout((Corvette, 0, 0), (Wing, 1, 0), (Dynamo, 0, -1)), save => save.unlock[Wing] = 1);
         dock.Pick(1, 0);
         Assert.False(Editor.copyButton.Enable);
         game.Click(Editor.copyButton);

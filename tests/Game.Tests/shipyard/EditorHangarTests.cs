@@ -39,14 +39,15 @@ public class EditorHangarTests : EditorTest
     }
 
     [GameFact]
-    public void LeavingBeforeTheShipHasAppearedKeepsIt()
+    public void LeavingBeforeTheShipHasAppearedKeepsItAndRegistersItUnderItsName()
     {
-        Enter();
+        Enter(setup: new Setup { OwnServer = true });
         string starter = Build.SaveData();
         game.Tap(Key.Escape);
         Assert.True(ClassTool.FadeFlag && !Editor.IsLoaded);
         game.UntilScene(SceneNames.MissionSelect);
         Assert.Equal((starter, starter), (game.SavedText("senkan0"), Build.SaveData()));
+        Assert.Equal(("Battleship", starter), Assert.Single(Registered()));
     }
 
     [GameFact]

@@ -41,7 +41,7 @@ public sealed class ScoreList : ListScreen
         BackendQuery.Descending(ScoreClass, "score", MostEntries).Find((entries, error) =>
         {
             if (error != null)
-                Log.Info("error: " + error);
+                Log.Error(error);
             else if (this.Exists())
                 Show(entries);
         });

@@ -2,42 +2,34 @@ namespace Orvane.Game.Scenes;
 
 static partial class EditorScene
 {
-    const float ActionPitchX = 0.68f, ActionPitchY = 0.74f;
-
-    /// <summary>Where the list of parts begins, 1095 pixels across; the action block keeps left of it, so as not to cover a part.</summary>
-    const float PartListLeft = (1095 - 640) / Sprite.ScreenPixelsPerUnit;
+    /// <summary>The action buttons stand in two columns of three, either side of the brackets, so that the part stays in sight between them.</summary>
+    const float ActionColumnX = 0.84f, ActionColumnWidth = 0.82f, ActionPitchY = 0.74f;
 
     static void AddActions(Build editor)
     {
         var brackets = editor.selectPanel = Ui.Panel(0.8f, 0.76f, Panels.Selection).Named("SelectPanel").Sorted(UiOrder.Text + 1).Hidden();
         (editor.rotLeft, editor.rotRight) = (ArcEnd(), ArcEnd());
 
-        const float BlockWidth = 3 * ActionPitchX + 0.14f, Rightmost = PartListLeft - BlockWidth / 2 - 0.04f;
-
-        // The name tags of the parts around the selected one hang in a column at the left.
-        const float TagsRight = -3.3f, Leftmost = TagsRight + BlockWidth / 2 + 0.04f;
-        var block = Ui.Panel(BlockWidth, 2 * ActionPitchY + 0.2f, Panels.Window).Under(brackets).Sorted(UiOrder.Text + 5);
-        const float Lowest = -2.1f, Highest = 1.5f;
-        block.Object.Add(new ActionMenu
-        {
-            distance = new(1.62f, 1.36f), size = block.Size!.Value,
-            room = new(Leftmost, Lowest, Rightmost - Leftmost, Highest - Lowest),
-        });
-        editor.copyButton = Action(0, 0, Icons.Button("mirror"), "反転複製", "Mirror");
-        editor.colorButton = Action(1, 0, Icons.Button("paint"), "塗装", "Paint");
-        editor.sizeButton = Action(2, 0, Icons.Button("size"), "サイズ", "Size");
-        editor.delButton = Action(0, 1, Icons.Button("delete", Palette.Red), "外す", "Remove");
-        editor.rotButton = Action(1, 1, Icons.Button("rotate"), "回転", "Turn");
-        editor.bullitButton = Action(2, 1, Icons.Button("weapon-normal"), "武装", "Weapon");
+        var left = Column(-1);
+        var right = Column(1);
+        editor.copyButton = Action(left, 0, Icons.Button("mirror"), "反転複製", "Mirror");
+        editor.colorButton = Action(left, 1, Icons.Button("paint"), "塗装", "Paint");
+        editor.sizeButton = Action(left, 2, Icons.Button("size"), "サイズ", "Size");
+        editor.rotButton = Action(right, 0, Icons.Button("rotate"), "回転", "Turn");
+        editor.bullitButton = Action(right, 1, Icons.Button("weapon-normal"), "武装", "Weapon");
+        editor.delButton = Action(right, 2, Icons.Button("delete", Palette.Red), "外す", "Remove");
         editor.ExtSprite = [Icons.Button("weapon-normal").Sprite, Icons.Button("weapon-alternative", Palette.Amber).Sprite];
         editor.tmExt = Ui.Label(TypeScale.Caption with { MaxWidth = 260 }).Tinted(Palette.Amber)
-            .Under(block).At(0, -ActionPitchY - 0.12f).Sorted(UiOrder.Button);
+            .Under(brackets).At(0, -1.5f * ActionPitchY - 0.2f).Sorted(UiOrder.Button);
         editor.onegaiBullet = Hint("新しい武装に\n切り替えよう", "Switch to the#new weapon", Towards.Left).Under(editor.bullitButton);
 
         SceneObject ArcEnd() => Ui.Sprite(Pictures.Sprite("editor/arc-end") with { Pivot = new(0.5f, 0) }).Under(brackets).Object;
 
-        SButton Action(int column, int row, Texture picture, string jp, string en) =>
-            Ui.Button(picture, jp, en).Under(block).At((column - 1) * ActionPitchX, (0.5f - row) * ActionPitchY + 0.08f)
+        SpriteRenderer Column(int side) =>
+            Ui.Panel(ActionColumnWidth, 3 * ActionPitchY + 0.14f, Panels.Window).Under(brackets).At(side * ActionColumnX, 0).Sorted(UiOrder.Text + 5);
+
+        SButton Action(SpriteRenderer column, int row, Texture picture, string jp, string en) =>
+            Ui.Button(picture, jp, en).Under(column).At(0, (1 - row) * ActionPitchY + 0.08f)
                 .With(button => button.sr = button.Require<SpriteRenderer>());
     }
 
@@ -57,9 +49,6 @@ static partial class EditorScene
         editor.textMax = Ui.Label(TypeScale.Small with { Bold = true }, "MAX").AtPixel(850, 60).OnPanel(Panels.Red, 0.1f, 0.03f).Hidden().Object;
         editor.tmWarning = Ui.Label(rightAligned with { Anchor = TextAnchor.BottomLeft }).Tinted(Palette.Amber).AtPixel(120, 710);
         AddGauges(editor);
-
-        editor.selectPanel.Object.GetInTree<ActionMenu>()!.avoid =
-            [editor.windowBack, editor.warningBack.Require<SpriteRenderer>(), editor.textMax.Require<Label>(), editor.tmInfo, editor.tmWarning];
     }
 
     static void AddGauges(Build editor)

@@ -43,13 +43,29 @@ public sealed class ListScroll : Script
 
     /// <summary>Reads one frame's input and moves the list, which glides on and comes to rest at either end.</summary>
     /// <param name="range">The largest offset.</param>
-    /// <param name="takesDrags">False while the pointer is dragging something else.</param>
-    public void Advance(float range, bool takesDrags = true)
+    public void Advance(float range)
     {
-        ReadInput(takesDrags);
-        IsMove |= MathF.Abs(AddScroll) > ScrollingSpeed;
-        Scroll -= AddScroll;
+        ReadSpeed();
+        Slide();
         StopAtEnds(MathF.Max(range, 0));
+    }
+
+    /// <summary>
+    /// Reads one frame's input and meets the ends where the list stands before this frame's movement, which
+    /// <see cref="Slide"/> adds later in the frame: so a gliding list may pass an end for a frame before it rests there.
+    /// </summary>
+    public void ReadAndStop(float range)
+    {
+        ReadSpeed();
+        StopAtEnds(MathF.Max(range, 0));
+    }
+
+    public void Slide() => Scroll -= AddScroll;
+
+    void ReadSpeed()
+    {
+        ReadInput();
+        IsMove |= MathF.Abs(AddScroll) > ScrollingSpeed;
     }
 
     /// <summary>
@@ -60,7 +76,7 @@ public sealed class ListScroll : Script
     /// <param name="entries">Lines, each <paramref name="unitsPerEntry"/> apart.</param>
     public void ReadLines(int entries, int unitsPerEntry)
     {
-        ReadInput(takesDrags: true);
+        ReadInput();
         float last = entries * unitsPerEntry - 1;
         arrowL.Object.Active = arrowR.Object.Active = true;
         if (Scroll <= 0)
@@ -73,9 +89,9 @@ public sealed class ListScroll : Script
     /// <summary>Adds the movement that <see cref="ReadLines"/> read, and keeps none of it for the next frame.</summary>
     public void Move() => (Scroll, AddScroll) = (Scroll - AddScroll, 0);
 
-    void ReadInput(bool takesDrags)
+    void ReadInput()
     {
-        FollowPointer(takesDrags);
+        FollowPointer();
         if (Input.Axis(Axes.Wheel) is not 0 and var wheel)
             AddScroll = wheel * wheelSpeed;
         if (Input.Axis(Axes.Vertical2) is not 0 and var stick)
@@ -89,7 +105,7 @@ public sealed class ListScroll : Script
 
     protected override void OnPhysicsStep() => AddScroll *= Glide;
 
-    void FollowPointer(bool takesDrags)
+    void FollowPointer()
     {
         (WasTouch, IsTouch) = (IsTouch, ClassTool.pushMouse);
         if (!IsTouch)
@@ -97,7 +113,7 @@ public sealed class ListScroll : Script
         var pointer = ClassTool.posMouse;
         if (!WasTouch)
             (ScrollPoint, IsMove) = (pointer.Y, false);
-        bool isOnList = takesDrags && pointer.X >= ClassTool.ButtonPosScreen(dragFrom, 0).X;
+        bool isOnList = pointer.X >= ClassTool.ButtonPosScreen(dragFrom, 0).X;
         AddScroll = isOnList ? (ScrollPoint - pointer.Y) * dragGain : 0;
         ScrollPoint = pointer.Y;
     }

@@ -64,10 +64,21 @@ public sealed class PartList : Script
         selectObj.Clear();
     }
 
+    float Range => ListScroll.space * (selectObj.Count - 1);
+
     /// <summary>One frame of scrolling.</summary>
-    public void Advance(bool takesDrags = true)
+    public void Advance()
     {
-        scroll.Advance(ListScroll.space * (selectObj.Count - 1), takesDrags);
+        scroll.Advance(Range);
+        PlaceRows();
+    }
+
+    /// <summary>The first half of a frame of scrolling, which holds the list at its ends; <see cref="Glide"/> moves it.</summary>
+    public void ReadScroll() => scroll.ReadAndStop(Range);
+
+    public void Glide()
+    {
+        scroll.Slide();
         PlaceRows();
     }
 

@@ -30,18 +30,6 @@ public sealed partial class Build
 
     static bool IsPressed(MoveButton part) => part.flagPush || TagOf(part).flagPush;
 
-    /// <summary>The dragged part goes the last step with the pointer, which may have moved since it was last seen held.</summary>
-    void LetGo()
-    {
-        if (selectButton is { Hold: true })
-            selectButton.Position = (posMouseW.XY + selectButton.saPos).WithZ(0);
-        foreach (var part in moveButton)
-            part.Hold = part.flagPush = TagOf(part).flagPush = false;
-
-        // An entry that was left in the very frame after its press never reports its release.
-        holdFlag2 = false;
-    }
-
     /// <summary>A press on an entry names its part; the entry gives the part once the pointer has left it for the building area.</summary>
     void FollowList()
     {

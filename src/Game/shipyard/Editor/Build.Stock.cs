@@ -36,6 +36,8 @@ public sealed partial class Build
     {
         PointOutTheWing();
         ClassTool.Se(Sfx.Select);
+        if (selectButton != null)
+            TagOf(selectButton).TabAnm = false;
         Deselect();
         tm.Text = ClassTool.JpEn(messagePattern[listCount], messagePatternEn[listCount]);
         Describe(ClassTool.JpEn(messagePatternInfo[listCount], messagePatternInfoEn[listCount]), lines: 1);
@@ -76,7 +78,7 @@ public sealed partial class Build
 
     void TextUpdate()
     {
-        int parts = DesignParts.Count();
+        int parts = moveButton.Count;
         tmInfo.Text = $"{State.myName}\n{ClassTool.JpEn("パーツ: ", "Parts: ")}{parts}/{State.maxParts}";
         tmExt.Text = "";
         textMax.Active = onegai.Object.Active = parts >= State.maxParts;

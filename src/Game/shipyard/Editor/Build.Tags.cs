@@ -1,6 +1,6 @@
 namespace Orvane.Game;
 
-// Name tags: a second handle for each part near the picked one, in a column at the left.
+// Name tags: a second handle for each part near the picked one, set in a column at the left when a part is picked.
 public sealed partial class Build
 {
     const float TagReach = 1.4f;
@@ -65,7 +65,4 @@ public sealed partial class Build
         var place = moveButton[no].Position;
         return moveButton.Count(other => other.Position.Y > place.Y || other.Position.Y == place.Y && other.Position.X > place.X);
     }
-
-    /// <summary>A tag hangs under its part, and would leave the column whenever that moves.</summary>
-    protected override void OnLateFrame() => moveButton.ForEach(static part => TagOf(part).TabAnm = TagOf(part).tabAnm);
 }

@@ -39,7 +39,7 @@ public sealed partial class Build
     {
         if (TutorialStep != INFO.Bild)
             return;
-        onegaiInfo1.Object.Active = onegaiCore.Object.Active = selectInfo.Active = false;
+        onegaiInfo1.Object.Active = false;
         onegaiWing.Object.Active = true;
         if (list.selectObj.Find(entry => entry.obj!.myName == WingName) is { } wing)
             ShowDragFrom(wing.Position.WithZ(0));

@@ -72,9 +72,10 @@ public sealed partial class Build : Script
     /// <summary>"Build": one frame of scrolling, dragging, acting on the selected part and snapping.</summary>
     void Bild()
     {
+        // An entry that was left in the very frame after its press never reports its release.
         if (!pushMouse)
-            LetGo();
-        list.Advance();
+            holdFlag2 = false;
+        list.ReadScroll();
         if (list.WantedTab() is { } tab)
             ListButtonClick(tab);
 
@@ -82,6 +83,7 @@ public sealed partial class Build : Script
         CountDownSelection();
         FollowList();
         DropPart();
+        list.Glide();
         PickPart();
         selectCancel -= Time.Delta;
         setingDelay -= Time.Delta;

@@ -70,11 +70,7 @@ public sealed partial class PowerUp
         }
     }
 
-    void SetParts(Enemy p, int no)
-    {
-        PutOnBoard(p, BoardPoint(no));
-        yazirusi.Object.Active = false;
-    }
+    void SetParts(Enemy p, int no) => PutOnBoard(p, BoardPoint(no));
 
     MoveButton PutOnBoard(Enemy part, Vector3 place)
     {

@@ -76,7 +76,6 @@ public sealed partial class PowerUp
     void Make()
     {
         (keyLock, holdFlag, selectButton) = (true, false, null);
-        hozi.Sort(static (a, b) => a.Position.X.CompareTo(b.Position.X));
         foreach (var button in moveButton)
             button.Enabled = false;
         PaintLines(Color.White, Color.White);

@@ -29,9 +29,10 @@ public sealed partial class PowerUp
 
     void UpdateHints(bool hasPartner)
     {
-        onegaiPerts.Object.Active = hasPartner && IsAt(INFO.Niko2);
-        if (IsBoardFull || onegaiPerts.Object.Active)
-            onegaiInfo.Object.Active = false;
+        if (IsBoardFull)
+            onegaiInfo.Object.Active = onegaiPerts.Object.Active = false;
+        else if (hasPartner && IsAt(INFO.Niko2))
+            onegaiPerts.Object.Active = true;
     }
 
     void LockButtonsForTutorial()

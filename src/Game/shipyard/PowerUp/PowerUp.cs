@@ -72,7 +72,7 @@ public sealed partial class PowerUp : PartsScreen
     /// <summary>One frame of scrolling and dragging. While a make runs, its parts stay as they were at the press.</summary>
     void Bild()
     {
-        list.Advance(takesDrags: !IsDragging);
+        list.Advance();
         if (list.WantedTab() is { } tab)
             ListButtonClick(tab);
         if (keyLock)
