@@ -9,18 +9,11 @@ public class StarMapTests
     [GameFact]
     public void ATradeRunPlaysNoMissionAndADeliveryIsAWinWithoutAClearReward()
     {
-        using var game = TestGame.Start(new Setup
+        using var game = AtStarMap(0, state =>
         {
-            FirstScene = SceneNames.StarSelect,
-            Save = state =>
-            {
-                Saves.SkipTo(state, LastSlot);
-                (state.stage, state.myStar) = (0, 0);
-                Array.Fill(state.unlock, 1);
-                Saves.Fly(state, Warship());
-                // As the hub leaves them after the last mission was chosen.
-                (View.mission, MissionSelect.getParts) = (new Mission { getPerts = LastReward, sky = 5 }, LastReward);
-            },
+            Array.Fill(state.unlock, 1);
+            // As the hub leaves them after the last mission was chosen.
+            (View.mission, MissionSelect.getParts) = (new Mission { getPerts = LastReward, sky = 5 }, LastReward);
         });
         var map = Scene.Find<StarSelect>()!;
         int sky = map.starData[2].background;
@@ -43,16 +36,7 @@ public class StarMapTests
     [GameFact]
     public void APressOnTheTradeButtonGoesToTheChosenStarAndNotToOneThatGlidedUnderIt()
     {
-        using var game = TestGame.Start(new Setup
-        {
-            FirstScene = SceneNames.StarSelect,
-            Save = state =>
-            {
-                Saves.SkipTo(state, LastSlot);
-                (state.stage, state.myStar) = (2, 2);
-                Saves.Fly(state, Warship());
-            },
-        });
+        using var game = AtStarMap(2);
         var map = Scene.Find<StarSelect>()!;
         game.Click(map.listButton[1]);
         game.Wait(6);
@@ -63,4 +47,17 @@ public class StarMapTests
         game.UntilScene(SceneNames.View);
         Assert.Equal((1, map.starData[1].background), (GlobalParam.GetInstance().goStage, View.skyCount));
     }
+
+    /// <summary>The star map after the last mission, with the player's stage and home star at <paramref name="star"/>.</summary>
+    static Session AtStarMap(int star, Action<GlobalParam>? more = null) => TestGame.Start(new Setup
+    {
+        FirstScene = SceneNames.StarSelect,
+        Save = state =>
+        {
+            Saves.SkipTo(state, LastSlot);
+            (state.stage, state.myStar) = (star, star);
+            more?.Invoke(state);
+            Saves.Fly(state, Warship());
+        },
+    });
 }
